@@ -1,0 +1,20 @@
+namespace CinderHalt.Content;
+
+/// <summary>The game as a host sees it.</summary>
+public static class CinderHaltGame
+{
+    public const string Title = "Cinder Halt";
+
+    /// <summary>Fills a freshly started runtime with the game.</summary>
+    public static void Load()
+    {
+        LoadAssets();
+        Scene.Load(Title);
+    }
+
+    /// <summary>Fills the catalogue alone, for those who stage a scene of their own.</summary>
+    public static void LoadAssets()
+    {
+        Settings.Load("Settings.json");
+    }
+}

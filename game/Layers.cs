@@ -1,0 +1,32 @@
+/// <summary>The game's layers, and the sets of them that rules and content share.</summary>
+public static class Layers
+{
+    /// <summary>Solid scenery.</summary>
+    public const int Default = 0;
+
+    /// <summary>The terrain.</summary>
+    public const int Ground = 1;
+
+    /// <summary>The player's capsule, and nothing else.</summary>
+    public const int Player = 2;
+
+    public const int Enemy = 3;
+
+    /// <summary>What the action button can use: nodes, boxes, doors, pick-ups, benches and characters.</summary>
+    public const int Interactable = 4;
+
+    /// <summary>Placed building parts.</summary>
+    public const int Building = 5;
+
+    /// <summary>Solid scenery that can be climbed.</summary>
+    public const int Climbable = 6;
+
+    /// <summary>Ragdoll limbs, casings and other loose bodies that get in nobody's way.</summary>
+    public const int Debris = 7;
+
+    /// <summary>Trigger volumes that notice who enters them.</summary>
+    public const int Zone = 8;
+
+    /// <summary>What can be stood on and blocks the way.</summary>
+    public static readonly LayerMask Solid = LayerMask.Of(Default, Ground, Interactable, Building, Climbable);
+}
