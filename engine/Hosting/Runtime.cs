@@ -47,6 +47,7 @@ public static class Runtime
         hooks.RunUpdates();
 
         Routine.StepAll();
+        Tween.StepAll();
         DelayedCall.RunDue();
         mainThread.Value.RunPosted();
 
