@@ -1,0 +1,35 @@
+/// <summary>A bag of subscriptions that end together. Fill it with <c>connections += handle</c>.</summary>
+public class Connections : IDisposable
+{
+    readonly List<IDisposable?> connects = [];
+
+    public static Connections operator +(Connections connections, IDisposable? dispos)
+    {
+        connections += dispos;
+        return connections;
+    }
+
+    public static Connections operator +(Connections connections, IEnumerable<IDisposable?> disposables)
+    {
+        connections += disposables;
+        return connections;
+    }
+
+    // The in-place forms let owners keep their bag in a readonly field.
+    public void operator +=(IDisposable? dispos) => connects.Add(dispos);
+
+    public void operator +=(IEnumerable<IDisposable?> disposables) => connects.AddRange(disposables);
+
+    /// <summary>Runs the action when the bag is disconnected.</summary>
+    public void Add(Action? action) => connects.Add(new DisposableAction(action));
+
+    /// <summary>Disposes the entries in insertion order and empties the bag. They must not change it meanwhile.</summary>
+    public void DisconnectAll()
+    {
+        foreach (var connection in connects)
+            connection?.Dispose();
+        connects.Clear();
+    }
+
+    public virtual void Dispose() => DisconnectAll();
+}
