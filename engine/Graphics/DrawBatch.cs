@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace CinderHalt.Engine;
+
+/// <summary>One copy of a mesh, laid out as the graphics card reads it.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct DrawInstance(Matrix4x4 World, Color Tint);
+
+/// <summary>All the copies of one mesh in one material: a single draw call.</summary>
+public sealed class DrawBatch
+{
+    readonly List<DrawInstance> instances = [];
+
+    public Mesh Mesh { get; private set; } = null!;
+    public Material Material { get; private set; } = null!;
+
+    /// <summary>For a skinned mesh, each bone's matrix from the mesh's space to the world; otherwise empty.</summary>
+    public Matrix4x4[] Pose { get; private set; } = [];
+
+    /// <summary>From the viewer to the nearest copy.</summary>
+    public float Distance { get; private set; }
+
+    public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(instances);
+
+    internal void Reset(Mesh mesh, Material material, Matrix4x4[] pose)
+    {
+        (Mesh, Material, Pose, Distance) = (mesh, material, pose, float.PositiveInfinity);
+        instances.Clear();
+    }
+
+    internal void Add(in DrawInstance instance, float distance)
+    {
+        instances.Add(instance);
+        Distance = MathF.Min(Distance, distance);
+    }
+}

@@ -1,0 +1,68 @@
+namespace CinderHalt.Engine;
+
+/// <summary>
+/// Triangles with coloured vertices. A mesh never changes, so one can be shared by any number of renderers, which are
+/// then drawn together. The front of triangle a, b, c faces along Cross(b - a, c - a).
+/// </summary>
+public sealed class Mesh
+{
+    readonly Vector3[] positions;
+    readonly Vector3[] normals;
+    readonly Color[] colors;
+    readonly int[] indices;
+    readonly float[] glow = [];
+    readonly BoneWeights[] skin = [];
+
+    /// <summary>Takes the arrays over: the caller must not change them afterwards.</summary>
+    public Mesh(Vector3[] positions, Vector3[] normals, Color[] colors, int[] indices)
+    {
+        if (normals.Length != positions.Length || colors.Length != positions.Length)
+            throw new ArgumentException("A mesh needs a normal and a colour for each position.");
+        if (indices.Length % 3 != 0 || indices.AsSpan().ContainsAnyExceptInRange(0, positions.Length - 1))
+            throw new ArgumentException("Indices must name the mesh's vertices, three to a triangle.", nameof(indices));
+        this.positions = positions;
+        this.normals = normals;
+        this.colors = colors;
+        this.indices = indices;
+        foreach (var position in positions)
+            Bounds = Bounds.Include(position);
+    }
+
+    public ReadOnlySpan<Vector3> Positions => positions;
+    public ReadOnlySpan<Vector3> Normals => normals;
+    public ReadOnlySpan<Color> Colors => colors;
+    public ReadOnlySpan<int> Indices => indices;
+    public Bounds Bounds { get; } = Bounds.Empty;
+    public int TriangleCount => indices.Length / 3;
+
+    /// <summary>How far each vertex shines by itself, from 0 (lit by the scene) to 1; empty when none does.</summary>
+    public ReadOnlySpan<float> Glow
+    {
+        get => glow;
+        init => glow = OnePerVertex(value);
+    }
+
+    /// <summary>The bones that move each vertex; empty for a rigid mesh.</summary>
+    public ReadOnlySpan<BoneWeights> Skin
+    {
+        get => skin;
+        init => skin = OnePerVertex(value);
+    }
+
+    /// <summary>A cheaper stand-in that is drawn when the mesh is far from the camera.</summary>
+    public Mesh? Distant { get; init; }
+
+    /// <summary>The same mesh with a stand-in for when it is far away.</summary>
+    public Mesh WithDistant(Mesh distant) =>
+        new(positions, normals, colors, indices)
+        {
+            Glow = glow,
+            Skin = skin,
+            Distant = distant,
+        };
+
+    T[] OnePerVertex<T>(ReadOnlySpan<T> values) =>
+        values.IsEmpty || values.Length == positions.Length
+            ? values.ToArray()
+            : throw new ArgumentException("Give one value for each vertex, or none.");
+}
