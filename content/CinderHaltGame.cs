@@ -16,5 +16,6 @@ public static class CinderHaltGame
     public static void LoadAssets()
     {
         Settings.Load("Settings.json");
+        Assets.AddFile<InputBindings>("", "Input.json");
     }
 }

@@ -25,6 +25,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     public DateTimeOffset UtcNow { get; set; } = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
     public int RandomSeed { get; private set; }
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
+    public InputQueue Input { get; } = new();
+    public Speakers Speakers { get; } = new();
     public float FrameTime { get; set; } = 1 / 60f;
 
     /// <summary>Every line logged so far, over all runs.</summary>

@@ -12,5 +12,9 @@ public interface IHost
     /// <summary>In pixels.</summary>
     Vector2 ScreenSize { get; }
 
+    InputQueue Input { get; }
+
+    Speakers Speakers { get; }
+
     void WriteLog(LogLevel level, string message);
 }

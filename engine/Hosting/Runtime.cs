@@ -37,6 +37,7 @@ public static class Runtime
         var hooks = HookRunner.Current;
         SynchronizationContext.SetSynchronizationContext(mainThread.Value);
         Time.Advance(realDelta);
+        Input.BeginFrame(Host.Input);
 
         while (Time.NextFixedStep())
         {
