@@ -51,6 +51,7 @@ public static class Runtime
         Tween.StepAll();
         DelayedCall.RunDue();
         mainThread.Value.RunPosted();
+        Animator.StepAll();
 
         // What this frame created is started before it is first drawn.
         hooks.RunStarts();

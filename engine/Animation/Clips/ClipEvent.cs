@@ -1,0 +1,4 @@
+namespace CinderHalt.Engine;
+
+/// <summary>A named moment of a clip, in seconds from its start.</summary>
+public readonly record struct ClipEvent(string Name, float Time);
