@@ -28,6 +28,22 @@ public static class DataFolder
         }
     }
 
+    /// <summary>Deletes a file; a failure is logged.</summary>
+    /// <returns>Whether the file is gone.</returns>
+    public static bool Delete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"Could not delete {path}: {exception.Message}");
+            return false;
+        }
+    }
+
     /// <summary>Renames an unreadable file, so that it is neither met again nor overwritten.</summary>
     public static void SetAside(string path)
     {

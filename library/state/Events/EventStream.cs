@@ -4,6 +4,8 @@ public class EventStream<T> : IEventStream<T>, IDisposable
     // Replaced, never edited, so that an invocation has its snapshot without allocating one.
     Subscription[] actions = [];
 
+    internal bool HasSubscribers => actions.Length > 0;
+
     /// <summary>Subscribes until the stream is cleared.</summary>
     public static EventStream<T> operator +(EventStream<T> a, Action<T>? b)
     {

@@ -1,0 +1,6 @@
+/// <summary>Which stored volume a sound follows.</summary>
+public enum AudioType
+{
+    Music,
+    SFX,
+}
