@@ -42,7 +42,9 @@ public static class Runtime
         while (Time.NextFixedStep())
         {
             hooks.RunFixedUpdates();
+            PhysicsWorld.Current.Step();
         }
+        PhysicsWorld.Current.ShowBodies();
 
         hooks.RunStarts();
         hooks.RunUpdates();

@@ -31,6 +31,9 @@ public static class Time
     /// <summary>The wall clock, which also runs while the game is closed.</summary>
     public static DateTimeOffset UtcNow => Runtime.Host.UtcNow;
 
+    /// <summary>How far game time has run past the last fixed step, as a share of one step.</summary>
+    internal static float FixedStepProgress => (float)(clock.Value.Game - clock.Value.Fixed) / FixedStep;
+
     /// <summary>A clock at full precision, for deadlines that must hold after hours of play.</summary>
     public static double Precise(bool realTime) => realTime ? clock.Value.Real : clock.Value.Game;
 

@@ -1,0 +1,126 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace CinderHalt.Engine;
+
+/// <summary>Finds colliders by place. Changes are noted as they happen and worked in at the next search.</summary>
+sealed class ColliderIndex
+{
+    /// <summary>Room given to a collider that has moved, so that most of its moves leave the tree alone.</summary>
+    const float MovingRoom = 0.5f;
+
+    readonly DynamicTree tree = new(static (_, _) => false);
+    readonly List<Collider> changed = [];
+
+    public void NoteChange(Collider collider) => changed.Add(collider);
+
+    public List<Collider> All()
+    {
+        List<Collider> all = [];
+        Within(new(new(float.MinValue), new(float.MaxValue)), all);
+        return all;
+    }
+
+    /// <summary>Lists the colliders whose bounds meet a region, in wake order.</summary>
+    public void Within(Bounds region, List<Collider> found)
+    {
+        CatchUp();
+        if (tree.Root != DynamicTree.NullNode)
+            Search(tree.Nodes, tree.Root, region, found);
+        found.Sort(static (a, b) => a.WakeOrder.CompareTo(b.WakeOrder));
+    }
+
+    /// <summary>Lists the colliders whose bounds a sweep passes through, in the order in which it gets to them.</summary>
+    public void Along(in Sweep sweep, List<Crossing> found)
+    {
+        CatchUp();
+        var start = sweep.Covering(0, 0);
+        if (tree.Root != DynamicTree.NullNode)
+            Search(
+                tree.Nodes,
+                tree.Root,
+                new Passage(start.Center, sweep.Direction, start.Extents),
+                sweep.Length,
+                found
+            );
+        found.Sort(static (a, b) => (a.Entry, a.Collider.WakeOrder).CompareTo((b.Entry, b.Collider.WakeOrder)));
+    }
+
+    public void CatchUp()
+    {
+        foreach (var collider in changed)
+        {
+            collider.AwaitsIndexing = false;
+            Place(collider);
+        }
+        changed.Clear();
+    }
+
+    static Bounds BoundsOf(in DynamicTree.Node node) => new(node.ExpandedBox.Min, node.ExpandedBox.Max);
+
+    static void Search(ReadOnlySpan<DynamicTree.Node> nodes, int index, in Bounds region, List<Collider> found)
+    {
+        ref readonly var node = ref nodes[index];
+        if (!BoundsOf(node).Intersects(region))
+            return;
+        if (node.Proxy is not Leaf leaf)
+        {
+            Search(nodes, node.Left, region, found);
+            Search(nodes, node.Right, region, found);
+        }
+        else if (leaf.Collider.Bounds.Intersects(region))
+            found.Add(leaf.Collider);
+    }
+
+    static void Search(
+        ReadOnlySpan<DynamicTree.Node> nodes,
+        int index,
+        in Passage passage,
+        float length,
+        List<Crossing> found
+    )
+    {
+        ref readonly var node = ref nodes[index];
+        if (!passage.Crosses(BoundsOf(node), out var entry, out _) || entry > length)
+            return;
+        if (node.Proxy is not Leaf leaf)
+        {
+            Search(nodes, node.Left, passage, length, found);
+            Search(nodes, node.Right, passage, length, found);
+        }
+        else if (passage.Crosses(leaf.Collider.Bounds, out entry, out var exit) && entry <= length)
+            found.Add(new(leaf.Collider, entry, exit));
+    }
+
+    void Place(Collider collider)
+    {
+        var bounds = collider.IsRunning ? collider.Bounds : Bounds.Empty;
+        if (bounds.IsEmpty || !bounds.Size.HasFiniteValues)
+        {
+            if (collider.Leaf is { } gone)
+                tree.RemoveProxy(gone);
+            collider.Leaf = null;
+        }
+        else if (collider.Leaf is not { } leaf)
+            tree.AddProxy(collider.Leaf = new Leaf(collider) { Room = bounds }, active: false);
+        else if (leaf.Room.Include(bounds) != leaf.Room)
+        {
+            leaf.Room = bounds.Expand(MovingRoom);
+            tree.Update(leaf);
+        }
+    }
+
+    /// <summary>The stretch of a sweep that lies within a collider's bounds.</summary>
+    public readonly record struct Crossing(Collider Collider, float Entry, float Exit);
+
+    /// <summary>A collider's place in the tree.</summary>
+    public sealed class Leaf(Collider collider) : IDynamicTreeProxy
+    {
+        public Collider Collider => collider;
+        public Bounds Room { get; set; }
+        public int SetIndex { get; set; } = -1;
+        public int NodePtr { get; set; }
+        public JVector Velocity => default;
+        public JBoundingBox WorldBoundingBox => new(Room.Min, Room.Max);
+    }
+}
