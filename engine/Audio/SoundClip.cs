@@ -31,6 +31,13 @@ public sealed class SoundClip : Asset
 
     internal bool IsReady => samples.IsValueCreated;
 
+    /// <summary>Makes the samples of many clips now, the shortest first.</summary>
+    public static void PrepareAll(IEnumerable<SoundClip> clips)
+    {
+        foreach (var clip in clips.OrderBy(clip => clip.Length))
+            _ = clip.samples.Value;
+    }
+
     /// <summary>Has the samples made in the background.</summary>
-    public Task Prepare() => preparation ??= Task.Run(() => samples.Value);
+    internal void Prepare() => preparation ??= Task.Run(() => samples.Value);
 }

@@ -27,6 +27,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
     public InputQueue Input { get; } = new();
     public Speakers Speakers { get; } = new();
+    public IShell Shell { get; init; } = new HeadlessShell();
     public float FrameTime { get; set; } = 1 / 60f;
 
     /// <summary>Every line logged so far, over all runs.</summary>

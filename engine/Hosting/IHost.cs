@@ -16,5 +16,7 @@ public interface IHost
 
     Speakers Speakers { get; }
 
+    IShell Shell { get; }
+
     void WriteLog(LogLevel level, string message);
 }

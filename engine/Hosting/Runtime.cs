@@ -52,6 +52,7 @@ public static class Runtime
         Routine.StepAll();
         Tween.StepAll();
         DelayedCall.RunDue();
+        Platform.Step();
         mainThread.Value.RunPosted();
         Animator.StepAll();
 
