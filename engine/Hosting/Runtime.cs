@@ -59,6 +59,7 @@ public static class Runtime
         // What this frame created is started before it is first drawn.
         hooks.RunStarts();
         hooks.RunLateUpdates();
+        CameraSwitcher.PlaceAll();
 
         Scene.DestroyDoomed();
     }
