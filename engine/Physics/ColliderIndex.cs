@@ -12,6 +12,9 @@ sealed class ColliderIndex
     readonly DynamicTree tree = new(static (_, _) => false);
     readonly List<Collider> changed = [];
 
+    /// <summary>Raised as changes are worked in, for the room that a collider had and for the room that it has now.</summary>
+    public event Action<Collider, Bounds>? RegionChanged;
+
     public void NoteChange(Collider collider) => changed.Add(collider);
 
     public List<Collider> All()
@@ -51,7 +54,9 @@ sealed class ColliderIndex
         foreach (var collider in changed)
         {
             collider.AwaitsIndexing = false;
+            ReportRoom(collider);
             Place(collider);
+            ReportRoom(collider);
         }
         changed.Clear();
     }
@@ -90,6 +95,12 @@ sealed class ColliderIndex
         }
         else if (passage.Crosses(leaf.Collider.Bounds, out entry, out var exit) && entry <= length)
             found.Add(new(leaf.Collider, entry, exit));
+    }
+
+    void ReportRoom(Collider collider)
+    {
+        if (collider.Leaf is { } leaf)
+            RegionChanged?.Invoke(collider, leaf.Room);
     }
 
     void Place(Collider collider)

@@ -1,0 +1,106 @@
+namespace CinderHalt.Engine;
+
+/// <summary>Works out where a walker can stand in one tile, by sounding each cell from above.</summary>
+sealed class TileBaker(NavigationSurface surface, NavigationGrid grid)
+{
+    const int Side = NavigationGrid.TileCells;
+
+    readonly List<Collider> colliders = [];
+    readonly List<Piece> inTile = [];
+    readonly List<Bounds> pieceBounds = [];
+    readonly List<Piece> inCell = [];
+    readonly List<Top> tops = [];
+
+    /// <summary>The lowest node of each cell, row by row.</summary>
+    public NavigationNode?[] Bake(int firstX, int firstZ)
+    {
+        CollectScenery(Column(firstX, firstZ).Include(Column(firstX + Side - 1, firstZ + Side - 1)));
+        var cells = new NavigationNode?[Side * Side];
+        for (var i = 0; i < cells.Length; i++)
+            cells[i] = BakeCell(firstX + i % Side, firstZ + i / Side);
+        return cells;
+    }
+
+    /// <summary>All the space that a walker in a cell could take up.</summary>
+    Bounds Column(int x, int z)
+    {
+        var middle = grid.MiddleOf(x, z);
+        var line = new Bounds(middle.AtHeight(surface.area.Min.Y), middle.AtHeight(surface.area.Max.Y));
+        return line.Expand(surface.walkerRadius);
+    }
+
+    void CollectScenery(Bounds region)
+    {
+        colliders.Clear();
+        inTile.Clear();
+        pieceBounds.Clear();
+        PhysicsWorld.Current.Index.Within(region, colliders);
+        foreach (var collider in colliders)
+            if (!collider.IsTrigger && surface.IsScenery(collider))
+                collider.CollectPieces(region, inTile);
+        foreach (var piece in inTile)
+            pieceBounds.Add(piece.Volume.Bounds);
+    }
+
+    NavigationNode? BakeCell(int x, int z)
+    {
+        var column = Column(x, z);
+        inCell.Clear();
+        for (var i = 0; i < inTile.Count; i++)
+            if (pieceBounds[i].Intersects(column))
+                inCell.Add(inTile[i]);
+        FindTops(grid.MiddleOf(x, z));
+
+        NavigationNode? lowest = null;
+        var lastHeight = float.MaxValue;
+        foreach (var top in tops)
+        {
+            // A floor laid just over the ground takes its place; anything higher is left to the test for room.
+            var isCovered = lastHeight - top.Point.Y <= surface.stepHeight;
+            lastHeight = top.Point.Y;
+            if (!isCovered && IsLevelEnough(top.Normal) && HasRoom(top.Point, out var isUnderHurdle))
+                lowest = new NavigationNode(x, z, top.Point, top.Normal, isUnderHurdle) { Above = lowest };
+        }
+        return lowest;
+    }
+
+    /// <summary>Lists every upward face over a place, the highest first. Hurdles are jumped, never stood on.</summary>
+    void FindTops(Vector2 place)
+    {
+        tops.Clear();
+        foreach (var piece in inCell)
+        {
+            var bounds = piece.Volume.Bounds.Expand(1);
+            var sounding = new Sweep(Volume.Sphere(place.AtHeight(bounds.Max.Y), 0), Vector3.Down, bounds.Size.Y);
+            if (!IsHurdle(piece) && sounding.Meets(piece.Volume, out _, out var contact))
+                tops.Add(new(place.AtHeight(contact.Point.Y), contact.Normal));
+        }
+        tops.Sort(static (a, b) => b.Point.Y.CompareTo(a.Point.Y));
+    }
+
+    bool IsLevelEnough(Vector3 normal) => normal.Y >= MathF.Cos(surface.slopeLimit * Maths.DegToRad);
+
+    bool IsHurdle(in Piece piece) => surface.hurdles.Contains(piece.Collider.SceneObject.Layer);
+
+    bool HasRoom(Vector3 floor, out bool isUnderHurdle)
+    {
+        var radius = surface.walkerRadius;
+        var body = Volume.Capsule(
+            floor + Vector3.Up * (surface.stepHeight + radius),
+            floor + Vector3.Up * (surface.walkerHeight - radius),
+            radius
+        );
+        isUnderHurdle = false;
+        foreach (var piece in inCell)
+        {
+            if (!piece.Volume.Bounds.Intersects(body.Bounds) || Intersection.Depth(body, piece.Volume) <= 0)
+                continue;
+            if (!IsHurdle(piece) || piece.Collider.Bounds.Max.Y - floor.Y > surface.jumpHeight)
+                return false;
+            isUnderHurdle = true;
+        }
+        return true;
+    }
+
+    readonly record struct Top(Vector3 Point, Vector3 Normal);
+}
