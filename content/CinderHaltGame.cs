@@ -18,5 +18,6 @@ public static class CinderHaltGame
         Settings.Load("Settings.json");
         Assets.AddFile<InputBindings>("", "Input.json");
         Sounds.Register();
+        ItemModels.RegisterIcons();
     }
 }

@@ -159,7 +159,11 @@ public sealed class NavigationAgent : Component
         if (grid.Version != plannedOnVersion)
             return HasPath || Status == PathStatus.Partial;
         return HasPath
-            && (floor is null || grid.Under(corners[0]) is not { } next || !grid.IsStraightWalk(floor, next, canJump: true));
+            && (
+                floor is null
+                || grid.Under(corners[0]) is not { } next
+                || !grid.IsStraightWalk(floor, next, canJump: true)
+            );
     }
 
     Vector3 Advance(Vector3 position)

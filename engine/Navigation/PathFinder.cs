@@ -97,7 +97,10 @@ sealed class PathFinder(NavigationGrid grid)
     {
         var farthest = anchor + 1;
         for (var stride = trail.Count - 1 - farthest; stride > 0; stride /= 2)
-            while (farthest + stride < trail.Count && grid.IsStraightWalk(trail[anchor], trail[farthest + stride], canJump: false))
+            while (
+                farthest + stride < trail.Count
+                && grid.IsStraightWalk(trail[anchor], trail[farthest + stride], canJump: false)
+            )
                 farthest += stride;
         return farthest;
     }

@@ -67,7 +67,10 @@ public sealed class CameraRigTests : IDisposable
     public void AStateBlendsToItsCameraWhileItHolds()
     {
         var (aiming, aim) = (false, Scene.Add("Aim", new VirtualCamera { fieldOfView = 30 }));
-        Scene.Add("States", new StateCamera { fallback = follow.Require<VirtualCamera>(), states = [(() => aiming, aim)] });
+        Scene.Add(
+            "States",
+            new StateCamera { fallback = follow.Require<VirtualCamera>(), states = [(() => aiming, aim)] }
+        );
         host.Step();
         Assert.Equal(55, camera.FieldOfView);
 

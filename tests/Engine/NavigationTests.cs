@@ -43,7 +43,8 @@ public sealed class NavigationTests : IDisposable
         var goal = pen.PointToWorld(new(2, 0, 0));
 
         Assert.Equal(PathStatus.Partial, Navigation.FindPath(new(-10, 0, 0), goal, corners));
-        AssertNear(pen.PointToWorld(new(3.5f, 0, 0)), corners[^1], 0.5f);
+        Assert.InRange(pen.PointToLocal(corners[^1]).X, 3.3f, 3.7f);
+        AssertNear(goal, corners[^1], 1.7f);
     }
 
     [Fact]
