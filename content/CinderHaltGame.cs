@@ -16,6 +16,8 @@ public static class CinderHaltGame
     public static void LoadAssets()
     {
         Settings.Load("Settings.json");
+        Languages.Register();
+        Assets.AddFile<StartingUserData>(GameConfigs.Folder, "StartingUserData.json");
         Assets.AddFile<InputBindings>("", "Input.json");
         Sounds.Register();
         ItemModels.RegisterIcons();

@@ -1,0 +1,15 @@
+/// <summary>The root of all designer data, loaded once when a session starts.</summary>
+public sealed class GameConfigs : ConfigStorage
+{
+    /// <summary>The resource folder of the configuration assets.</summary>
+    public const string Folder = "Configs";
+
+    [LoadFromResources(Folder)]
+    public IReadOnlyList<InventoryItemConfig> items = [];
+
+    [LoadFromResources(Folder)]
+    public StartingUserData startingUserData = null!;
+
+    [LoadFromResources(Folder)]
+    public AudioLibrary audioLibrary = null!;
+}

@@ -1,0 +1,6 @@
+/// <summary>A firearm.</summary>
+public class WeaponItemConfig : EquipmentItemConfig
+{
+    /// <summary>How the firearm shoots.</summary>
+    public WeaponData data = null!;
+}

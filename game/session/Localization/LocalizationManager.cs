@@ -1,0 +1,70 @@
+/// <summary>Hands out the texts of the player's language. The first one to wake serves for the whole run.</summary>
+public sealed class LocalizationManager : Component
+{
+    const string LogPrefix = "[LocalizationManager] ";
+
+    static readonly PerRun<LocalizationManager?> instance = new();
+
+    /// <summary>The language of a scene that has no game data.</summary>
+    public string defaultLanguage = "en";
+
+    IReadOnlyDictionary<string, string> _localizedText = new Dictionary<string, string>();
+
+    public event Action? OnLanguageChanged;
+
+    public static LocalizationManager? Instance => instance.Value.IfAlive();
+
+    /// <summary>Null until the first language is loaded.</summary>
+    public string? CurrentLanguage { get; private set; }
+
+    /// <summary>The instance's <see cref="GetText"/>, for callers that need not care whether there is one.</summary>
+    public static string Translate(string key) => Instance?.GetText(key) ?? Missing(key);
+
+    /// <summary>The text in the current language; "#key#" when there is none.</summary>
+    public string GetText(string key)
+    {
+        if (_localizedText.TryGetValue(key, out var text))
+            return text;
+        Log.Warning($"{LogPrefix}There is no text for the key \"{key}\".");
+        return Missing(key);
+    }
+
+    /// <summary>Switches to a language and saves the choice. A missing or broken one is logged and changes nothing.</summary>
+    public void SetLanguage(string code)
+    {
+        try
+        {
+            if (Assets.Find<LanguageTexts>($"{LanguageTexts.Folder}/{code}") is { } language)
+                Apply(language);
+            else
+                Log.Error($"{LogPrefix}Resources/Localization/{code}.json was not found.");
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{LogPrefix}The language \"{code}\" could not be loaded: {exception.Message}");
+        }
+    }
+
+    protected override void Wake()
+    {
+        if (Instance is not null)
+        {
+            Enabled = false;
+            SceneObject.Destroy();
+            return;
+        }
+        instance.Value = this;
+        SceneObject.KeepAcrossLoads = true;
+    }
+
+    protected override void Start() => SetLanguage(defaultLanguage);
+
+    static string Missing(string key) => $"#{key}#";
+
+    void Apply(LanguageTexts language)
+    {
+        _localizedText = language.Texts;
+        CurrentLanguage = language.Name;
+        OnLanguageChanged?.Invoke();
+    }
+}
