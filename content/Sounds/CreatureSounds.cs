@@ -7,10 +7,10 @@ static class CreatureSounds
 {
     public static void ZombieGroans(Track t) =>
         t.Add(Groan(t, 2, 72, 92, 64), 1, 0.2f)
-            .Add(Wheeze(t), 0.35f, 2.7f)
+            .Add(Wheeze(t), 0.14f, 2.7f)
             .Add(Groan(t, 1.3f, 95, 80, 70), 0.7f, 4.1f)
             .Add(Groan(t, 1.6f, 62, 70, 84, 58), 0.85f, 6.1f)
-            .Add(Wheeze(t), 0.25f, 7.9f);
+            .Add(Wheeze(t), 0.1f, 7.9f);
 
     public static void ZombieAttack(Track t) =>
         t.Add(

@@ -48,34 +48,42 @@ static class ValleyTune
 
     public static void Play(Track t)
     {
+        var (pluck, breath, bell) = (Instrument(Pluck), Instrument(Breath), Instrument(Bell));
         for (var bar = 0; bar < Verses * BarsPerVerse; bar++)
         {
             var (chord, melody) = bars[bar % BarsPerVerse];
-            Accompany(t, chord, bar * Bar);
+            Pick(t, pluck, chord, bar * Bar);
+            t.Add(breath(chord[1] + 12) + breath(chord[3]), 0.04f, bar * Bar);
 
             // The melody sits out the first verse, so that it does not wear thin.
             if (bar >= BarsPerVerse)
-                Sing(t, melody, bar * Bar);
+                Sing(t, bell, melody, bar * Bar);
         }
         t.Reverb(2.2f, 0.45f);
     }
 
-    static void Accompany(Track t, int[] chord, float start)
+    /// <summary>Makes each note only once, since the tune has hundreds but few different ones.</summary>
+    static Func<int, Signal> Instrument(Func<int, Signal> play)
+    {
+        Dictionary<int, Signal> notes = [];
+        return note => notes.GetValueOrDefault(note) ?? (notes[note] = play(note).Recorded());
+    }
+
+    static void Pick(Track t, Func<int, Signal> pluck, int[] chord, float start)
     {
         for (var i = 0; i < picking.Length; i++)
             t.Add(
-                Pluck(chord[picking[i]]),
+                pluck(chord[picking[i]]),
                 t.About(i == 0 ? 0.55f : 0.36f, 0.15f),
                 start + i * Beat / 2 + t.Between(0, 0.015f)
             );
-        t.Add(Breath(chord[1] + 12) + Breath(chord[3]), 0.04f, start);
     }
 
-    static void Sing(Track t, int[] melody, float start)
+    static void Sing(Track t, Func<int, Signal> bell, int[] melody, float start)
     {
         for (var beat = 0; beat < BeatsPerBar; beat++)
             if (melody[beat] != Rest)
-                t.Add(Foley.Chime(melody[beat], 3.2f), t.About(0.34f), start + beat * Beat);
+                t.Add(bell(melody[beat]), t.About(0.34f), start + beat * Beat);
     }
 
     static Signal Pluck(int note)
@@ -84,6 +92,8 @@ static class ValleyTune
         return Ring(3, pitch, pitch * 2, pitch * 3, pitch * 4, pitch * 5).LowPass(1300)
             * new Signal(t => MathF.Min(1, t / 0.008f));
     }
+
+    static Signal Bell(int note) => Foley.Chime(note, 3.2f);
 
     static Signal Breath(int note) =>
         (Sine(Foley.Pitch(note)) + Sine(Foley.Pitch(note) * 1.003f) * 0.6f).Swell(Bar * 0.5f, Bar * 0.7f);

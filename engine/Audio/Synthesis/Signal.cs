@@ -74,6 +74,15 @@ public sealed class Signal(Func<float, float> at, float length = float.PositiveI
     /// <summary>Overdrives the signal, which makes it denser and rougher.</summary>
     public Signal Driven(float amount) => new(t => MathF.Tanh(At(t) * amount), length);
 
+    /// <summary>Works a signal of finite length out once, after which it can be used any number of times.</summary>
+    public Signal Recorded()
+    {
+        var samples = new float[(int)(length * SoundClip.SampleRate) + 2];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = At(i * Step);
+        return new(t => samples[(int)(t * SoundClip.SampleRate + 0.5f)], length);
+    }
+
     static Signal Oscillator(Signal hertz, Func<float, float> wave)
     {
         double phase = 0;
