@@ -1,1 +1,27 @@
-return 0;
+using CinderHalt.Desktop;
+using CinderHalt.Tools;
+
+try
+{
+    return args switch
+    {
+        ["shots", .. var rest] when ShotOptions.Parse(rest) is { } options => ShotsCommand.Run(options),
+        _ => Usage(),
+    };
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine($"Cannot draw: {problem.Message}");
+    return 1;
+}
+
+static int Usage()
+{
+    Console.Error.WriteLine(
+        $"""
+        Usage: tools shots DIR [NAME...] [--size 1920x1080] [--language ru] [--full-quality]
+        Shots: {string.Join(' ', ShotsCommand.All.Keys)}
+        """
+    );
+    return 2;
+}

@@ -32,6 +32,13 @@ public sealed class InputDevices(InputQueue queue)
         Capture(Raylib.IsWindowFocused() && Input.CursorLocked || held.Contains(Key.RightButton));
     }
 
+    /// <summary>Has the window gather its events, and reads them.</summary>
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        Read();
+    }
+
     static KeyboardKey[] CodesOf(Key key) =>
         key switch
         {

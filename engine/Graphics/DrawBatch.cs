@@ -22,6 +22,10 @@ public sealed class DrawBatch
 
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
+    /// <summary>Water comes first of all that is translucent, as it is wide and lies under the rest.</summary>
+    internal (int Stage, float Depth) Order =>
+        !Material.Translucent ? (0, Distance) : (Material.Shader == Shader.Water ? 1 : 2, -Distance);
+
     internal void Reset(Mesh mesh, Material material, Matrix4x4[] pose)
     {
         (Mesh, Material, Pose, Distance) = (mesh, material, pose, float.PositiveInfinity);

@@ -12,18 +12,30 @@ public sealed class DrawList
     readonly List<DrawBatch> batches = [];
     readonly Stack<DrawBatch> spare = new();
 
+    Frustum frustum;
+
+    /// <summary>The list of what casts shadows, rather than of what is seen.</summary>
+    public bool IsForShadows { get; init; }
+
+    /// <summary>The camera's place, which decides the detail in every list of a frame.</summary>
     public Vector3 Eye { get; private set; }
+
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    /// <summary>Empties the list for a viewer at a new place.</summary>
-    public void Begin(Vector3 eye)
+    /// <summary>Empties the list for a new view.</summary>
+    public void Begin(Vector3 eye, in Matrix4x4 viewProjection)
     {
-        Eye = eye;
+        (Eye, frustum) = (eye, new Frustum(viewProjection));
         foreach (var batch in batches)
             spare.Push(batch);
         batches.Clear();
         shared.Clear();
     }
+
+    /// <summary>Solid batches from near to far, so that little is painted twice; then translucent ones from far to near.</summary>
+    public void Sort() => batches.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+
+    internal bool Sees(in Bounds bounds) => frustum.Touches(bounds);
 
     internal Mesh LevelOfDetail(Mesh mesh, Bounds bounds) =>
         mesh.Distant is { } distant && DistanceTo(bounds) > DetailDistance ? distant : mesh;
@@ -32,14 +44,22 @@ public sealed class DrawList
 
     internal void Add(Mesh mesh, Material material, in Matrix4x4 world, Color tint)
     {
+        if (Omits(mesh, material))
+            return;
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(shared, (mesh, material), out _);
         batch ??= Open(mesh, material, []);
         batch.Add(new(world, tint), Vector3.Distance(Eye, Vector3.Transform(mesh.Bounds.Center, world)));
     }
 
-    internal void AddSkinned(Mesh mesh, Material material, Matrix4x4[] pose, Color tint) =>
-        Open(mesh, material, pose)
-            .Add(new(Matrix4x4.Identity, tint), Vector3.Distance(Eye, pose.FirstOrDefault().Translation));
+    internal void AddSkinned(Mesh mesh, Material material, Matrix4x4[] pose, Color tint)
+    {
+        if (Omits(mesh, material))
+            return;
+        var distance = Vector3.Distance(Eye, pose.Length > 0 ? pose[0].Translation : Eye);
+        Open(mesh, material, pose).Add(new(Matrix4x4.Identity, tint), distance);
+    }
+
+    bool Omits(Mesh mesh, Material material) => mesh.TriangleCount == 0 || IsForShadows && material.Translucent;
 
     DrawBatch Open(Mesh mesh, Material material, Matrix4x4[] pose)
     {

@@ -54,6 +54,12 @@ public sealed class Material : Asset
     /// <summary>Metres of sway for each metre of height above the mesh's origin.</summary>
     public float Wind { get; set; }
 
+    /// <summary>The distance from the camera by which the mesh has shrunk into the ground, so that it never pops up.</summary>
+    public float ShrinkDistance { get; set; } = float.MaxValue;
+
+    /// <summary>Only the faces turned away from the sun cast shadows. For open ground that is enough, and far cheaper.</summary>
+    public bool ShadowsFromBack { get; set; }
+
     /// <summary>A sky of the given colour overhead.</summary>
     public static Material Sky(Color tint) =>
         new()

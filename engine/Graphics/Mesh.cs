@@ -49,6 +49,9 @@ public sealed class Mesh
         init => skin = OnePerVertex(value);
     }
 
+    /// <summary>How high each vertex stands above its roots, for the wind; empty when that is simply its y.</summary>
+    public float[] Stature { get; private init; } = [];
+
     /// <summary>A cheaper stand-in that is drawn when the mesh is far from the camera.</summary>
     public Mesh? Distant { get; init; }
 
@@ -59,6 +62,14 @@ public sealed class Mesh
             Glow = glow,
             Skin = skin,
             Distant = distant,
+        };
+
+    /// <summary>The same mesh, taken to be plants in world space that are rooted in the ground.</summary>
+    public Mesh GrowingFrom(HeightField ground) =>
+        new(positions, normals, colors, indices)
+        {
+            Glow = glow,
+            Stature = Array.ConvertAll(positions, point => point.Y - ground.HeightAt(point.X, point.Z)),
         };
 
     T[] OnePerVertex<T>(ReadOnlySpan<T> values) =>

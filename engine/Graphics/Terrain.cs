@@ -4,10 +4,13 @@ namespace CinderHalt.Engine;
 /// The ground, always in world space. Its layers may be shared between runs, so a change replaces them and never
 /// writes into them. Meshes are made only once something asks to draw them.
 /// </summary>
-public sealed class Terrain : Component
+public sealed class Terrain : Renderer
 {
     const float GrassPatchSize = 10;
+    const float HeightLimit = 1000;
 
+    readonly Material groundMaterial = new() { Name = "Ground", ShadowsFromBack = true };
+    readonly Material grassMaterial = Material.Grass.Copy();
     readonly Dictionary<(int X, int Z), Mesh?> grass = [];
     IReadOnlyList<DetailLayer> details = [];
     IReadOnlyList<Mesh>? ground;
@@ -37,6 +40,25 @@ public sealed class Terrain : Component
 
     /// <summary>The ground in patches that can be culled.</summary>
     public IReadOnlyList<Mesh> Ground => ground ??= new GroundMesher(Heights, GroundLayers).Build();
+
+    public override Bounds Bounds =>
+        new(Heights.Origin.AtHeight(-HeightLimit), (Heights.Origin + new Vector2(Heights.Size)).AtHeight(HeightLimit));
+
+    internal override void Submit(DrawList list)
+    {
+        for (var i = 0; i < Ground.Count; i++)
+            if (Ground[i] is var patch && list.Sees(patch.Bounds))
+                list.Add(list.LevelOfDetail(patch, patch.Bounds), groundMaterial, Matrix4x4.Identity, Tint);
+        if (list.IsForShadows)
+            return;
+        using var _ = ListPool.Rent(out List<Mesh> patches);
+        CollectGrass(list.Eye, patches);
+        // Grass is flat on the ground by the time that the edge of a patch can come or go.
+        grassMaterial.ShrinkDistance = grassDistance - GrassPatchSize / 2;
+        foreach (var patch in patches)
+            if (list.Sees(patch.Bounds) && list.DistanceTo(patch.Bounds) < grassMaterial.ShrinkDistance)
+                list.Add(patch, grassMaterial, Matrix4x4.Identity, Tint);
+    }
 
     /// <summary>Adds the patches of details that are near enough to be drawn.</summary>
     public void CollectGrass(Vector3 eye, List<Mesh> into)
@@ -99,7 +121,7 @@ public sealed class Terrain : Component
             for (var x = First(patchX); x < First(patchX + 1); x++)
                 Strew(builder, index, x, z);
         }
-        return builder.IsEmpty ? null : builder.Build();
+        return builder.IsEmpty ? null : builder.Build().GrowingFrom(Heights);
     }
 
     // Each square draws its own numbers, so that clearing one does not move the tufts of another.

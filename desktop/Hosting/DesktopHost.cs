@@ -1,0 +1,63 @@
+using CinderHalt.Content;
+
+namespace CinderHalt.Desktop;
+
+/// <summary>Runs the game in a window, on the true clock and the player's data folder.</summary>
+sealed class DesktopHost(HomeFolder home) : IHost
+{
+    bool paused;
+
+    public string DataFolder => home.Path;
+    public DateTimeOffset UtcNow => DateTimeOffset.UtcNow;
+    public int RandomSeed { get; } = Random.Shared.Next();
+    public Vector2 ScreenSize { get; private set; } = GameWindow.FirstSize;
+    public InputQueue Input { get; } = new();
+    public Speakers Speakers { get; } = new();
+    public IShell Shell { get; } = new DesktopShell();
+
+    public void WriteLog(LogLevel level, string message) => home.WriteLog(level, message);
+
+    /// <summary>Plays until the player or the system ends the game.</summary>
+    /// <returns>The process's exit code.</returns>
+    public int Run()
+    {
+        using var signals = new QuitSignals();
+        Runtime.Start(this);
+        Log.Info($"{CinderHaltGame.Title} {Runtime.Version}");
+        if (!Log.Guard(() => Play(signals)))
+            return 1;
+        Runtime.Stop();
+        WriteLog(LogLevel.Info, "Closed");
+        return 0;
+    }
+
+    void Play(QuitSignals signals)
+    {
+        using var window = new GameWindow(GameWindow.FirstSize);
+        using var sound = new SoundDevice(Speakers, Sounds.All);
+        var devices = new InputDevices(Input);
+        var poll = devices.Poll;
+        CinderHaltGame.Load();
+        var clock = new FrameClock();
+        while (!window.CloseRequested && !signals.Received && !Runtime.QuitRequested)
+        {
+            var elapsed = clock.WaitForFrame(meanwhile: poll);
+            ScreenSize = window.Size;
+            FollowFocus(window.HasFocus);
+            if (!paused)
+                Runtime.Step(elapsed);
+            window.Draw();
+            if (paused)
+                window.DrawPauseSign();
+            window.Present();
+            devices.Read();
+        }
+    }
+
+    /// <summary>The game stands still while its window is in the background.</summary>
+    void FollowFocus(bool hasFocus)
+    {
+        if (paused == hasFocus)
+            Runtime.SetPaused(paused = !hasFocus);
+    }
+}

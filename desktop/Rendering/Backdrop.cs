@@ -1,0 +1,36 @@
+namespace CinderHalt.Desktop;
+
+/// <summary>The picture of the world, drawn apart from the window so that it can have its own size and samples.</summary>
+sealed unsafe class Backdrop(Quality quality) : IDisposable
+{
+    RenderTarget? plain;
+    RenderTarget? multisampled;
+
+    /// <summary>Clears the picture and makes it the target of drawing.</summary>
+    public void Begin(int windowWidth, int windowHeight)
+    {
+        var height = Math.Min(windowHeight, quality.MaxHeight);
+        var width = Math.Max(1, windowWidth * height / windowHeight);
+        if (plain is null || (plain.Width, plain.Height) != (width, height))
+        {
+            Dispose();
+            plain = new(width, height, samples: 0);
+            multisampled = quality.Samples > 0 ? new(width, height, quality.Samples) : null;
+        }
+        (multisampled ?? plain).Bind();
+        // The sky paints every pixel that the world does not.
+        Gl.Clear(Gl.DepthBit | Gl.StencilBit);
+    }
+
+    public void Show(int windowWidth, int windowHeight)
+    {
+        multisampled?.ResolveInto(plain!);
+        plain!.Show(windowWidth, windowHeight);
+    }
+
+    public void Dispose()
+    {
+        plain?.Dispose();
+        multisampled?.Dispose();
+    }
+}

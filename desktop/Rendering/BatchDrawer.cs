@@ -1,0 +1,69 @@
+namespace CinderHalt.Desktop;
+
+/// <summary>Issues the draw calls of all passes. Meshes go to the graphics card when first drawn and leave it once idle.</summary>
+sealed class BatchDrawer : IDisposable
+{
+    const int IdleFrames = 1200;
+
+    readonly Dictionary<(Mesh, bool ShapeOnly), GpuMesh> meshes = [];
+    readonly GpuBuffer instanceBuffer = new(Gl.ArrayBuffer);
+    int frame;
+
+    /// <summary>Since the frame began.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Since the frame began.</summary>
+    public int Triangles { get; private set; }
+
+    public void BeginFrame()
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        frame++;
+        foreach (var (key, mesh) in meshes)
+            if (frame - mesh.LastUsedFrame > IdleFrames && meshes.Remove(key))
+                mesh.Dispose();
+    }
+
+    /// <summary>Draws a batch with the program of a family that suits it.</summary>
+    public void Draw(DrawBatch batch, ShaderFamily shaders, ShaderSwitches switches = default)
+    {
+        var material = batch.Material;
+        var traits = new Vector4(
+            material.Wind,
+            material.ShrinkDistance,
+            material.Unlit ? 1 : 0,
+            material.Translucent ? 0 : 1
+        );
+        Use(batch, shaders, switches).SetMaterial(material.Color.AsVector4, traits);
+        Draw(batch.Mesh, batch.Instances, shaders.ShapeOnly);
+    }
+
+    /// <summary>Draws with the program in use.</summary>
+    public void Draw(Mesh mesh, ReadOnlySpan<DrawInstance> instances, bool shapeOnly = false)
+    {
+        if (!meshes.TryGetValue((mesh, shapeOnly), out var uploaded))
+            meshes[(mesh, shapeOnly)] = uploaded = new GpuMesh(mesh, shapeOnly, instanceBuffer);
+        uploaded.LastUsedFrame = frame;
+        instanceBuffer.Fill(instances);
+        uploaded.Draw(instances.Length);
+        DrawCalls++;
+        Triangles += mesh.TriangleCount * instances.Length;
+    }
+
+    /// <summary>Puts in use the program of a family that suits a batch, with the batch's pose.</summary>
+    public static ShaderProgram Use(DrawBatch batch, ShaderFamily shaders, ShaderSwitches switches = default)
+    {
+        var skinned = batch.Pose.Length > 0;
+        var program = shaders.Use(skinned ? switches | ShaderSwitches.Skinned : switches);
+        if (skinned)
+            program.SetPose(batch.Pose);
+        return program;
+    }
+
+    public void Dispose()
+    {
+        foreach (var mesh in meshes.Values)
+            mesh.Dispose();
+        instanceBuffer.Dispose();
+    }
+}

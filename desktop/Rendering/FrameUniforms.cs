@@ -1,0 +1,56 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace CinderHalt.Desktop;
+
+/// <summary>What all shaders know about the frame: the block of the same name in Common.glsl, field for field.</summary>
+[StructLayout(LayoutKind.Sequential)]
+struct FrameUniforms
+{
+    /// <summary>Wrapping the clock keeps waves smooth after hours of play, at the price of one skip.</summary>
+    const double ClockPeriod = 2000 * Math.PI;
+
+    /// <summary>The share of a point light that is left to see by day.</summary>
+    const float LightsByDay = 0.25f;
+
+    Matrix4x4 viewProjection;
+    Matrix4x4 sunViewProjection;
+    Vector4 eyeAndClock;
+    Vector4 toSunAndDaylight;
+    Vector4 sunColor;
+    Vector4 skyAmbient;
+    Vector4 groundAmbient;
+    Vector4 fogColorAndDensity;
+    Vector4 skyColor;
+    Vector4 shadowCenterAndRadius;
+    Vector4 shadowTexelAndLightCount;
+    PerLight lightPlaceAndFalloff;
+    PerLight lightColor;
+
+    public FrameUniforms(FramePlan plan, Lighting lighting)
+    {
+        viewProjection = plan.ViewProjection;
+        sunViewProjection = plan.Shadows.ViewProjection;
+        eyeAndClock = new(plan.View.Position, (float)(Time.Precise(realTime: false) % ClockPeriod));
+        toSunAndDaylight = new(-lighting.Sun?.Direction.Normalized ?? Vector3.Up, lighting.Daylight);
+        sunColor = (lighting.Sun?.Color ?? Color.Black).AsVector4;
+        skyAmbient = lighting.Ambient.AsVector4;
+        groundAmbient = (lighting.Ambient * lighting.GroundBounce).AsVector4;
+        fogColorAndDensity = lighting.FogColor.AsVector4 with { W = lighting.Fog ? lighting.FogDensity : 0 };
+        skyColor = lighting.SkyColor.AsVector4;
+        shadowCenterAndRadius = new(plan.Shadows.Center, plan.Shadows.Radius);
+        shadowTexelAndLightCount = new(plan.Shadows.TexelSize, plan.Lights.Length, 0, 0);
+        for (var i = 0; i < plan.Lights.Length; i++)
+        {
+            var light = plan.Lights[i].Light;
+            lightPlaceAndFalloff[i] = new(light.Transform.Position, 1 / (light.Range * light.Range));
+            lightColor[i] = light.Color.AsVector4 * light.Brightness * Maths.Lerp(1, LightsByDay, lighting.Daylight);
+        }
+    }
+
+    [InlineArray(FramePlan.MaxLights)]
+    struct PerLight
+    {
+        Vector4 first;
+    }
+}

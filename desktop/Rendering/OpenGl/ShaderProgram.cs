@@ -1,0 +1,62 @@
+using Raylib_cs;
+
+namespace CinderHalt.Desktop;
+
+/// <summary>
+/// One file of Shaders/, compiled after Common.glsl with some switches defined. A file holds both stages, told apart by
+/// VERTEX and FRAGMENT.
+/// </summary>
+sealed unsafe class ShaderProgram : IDisposable
+{
+    readonly Raylib_cs.Shader shader;
+    readonly int materialColor,
+        materialTraits,
+        bones;
+
+    public ShaderProgram(string file, IEnumerable<string> switches)
+    {
+        var source = string.Concat(switches.Select(name => $"#define {name}\n")) + Read("Common") + Read(file);
+        shader = Raylib.LoadShaderFromMemory(Stage("VERTEX", "out"), Stage("FRAGMENT", "in"));
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+            throw new InvalidOperationException($"The graphics driver refused the shader \"{file}\"");
+        materialColor = Raylib.GetShaderLocation(shader, nameof(materialColor));
+        materialTraits = Raylib.GetShaderLocation(shader, nameof(materialTraits));
+        bones = Raylib.GetShaderLocation(shader, nameof(bones));
+
+        string Stage(string stage, string direction) =>
+            $"""
+                #version 330
+                #define {stage}
+                #define PASSED {direction}
+                #define MAX_BONES {SkinnedMeshRenderer.MaxBones}
+                #define MAX_LIGHTS {FramePlan.MaxLights}
+                {source}
+                """;
+    }
+
+    public void Use() => Rlgl.EnableShader(shader.Id);
+
+    /// <summary>Sets the two vectors that say how to shade; what the second means is up to the shader.</summary>
+    public void SetMaterial(Vector4 color, Vector4 traits)
+    {
+        Set(materialColor, [color]);
+        Set(materialTraits, [traits]);
+    }
+
+    public void SetPose(ReadOnlySpan<Matrix4x4> pose) =>
+        Set(bones, System.Runtime.InteropServices.MemoryMarshal.Cast<Matrix4x4, Vector4>(pose));
+
+    public void Dispose() => Raylib.UnloadShader(shader);
+
+    static void Set(int location, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* data = values)
+            Rlgl.SetUniform(location, data, (int)ShaderUniformDataType.Vec4, values.Length);
+    }
+
+    static string Read(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{file}.glsl")!);
+        return reader.ReadToEnd();
+    }
+}

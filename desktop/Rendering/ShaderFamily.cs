@@ -1,0 +1,42 @@
+namespace CinderHalt.Desktop;
+
+/// <summary>Costly features that a shader leaves out unless asked; each is a define of the same name in capitals.</summary>
+[Flags]
+enum ShaderSwitches
+{
+    Skinned = 1,
+    Shadows = 2,
+    SoftShadows = 4,
+    Lights = 8,
+}
+
+/// <summary>The programs made from one shader file, each compiled when its set of switches is first needed.</summary>
+sealed class ShaderFamily(string file, bool shapeOnly = false) : IDisposable
+{
+    readonly Dictionary<ShaderSwitches, ShaderProgram> programs = [];
+
+    /// <summary>The shader reads neither normals nor colours.</summary>
+    public bool ShapeOnly => shapeOnly;
+
+    public ShaderProgram Use(ShaderSwitches switches = default)
+    {
+        if (!programs.TryGetValue(switches, out var program))
+            programs[switches] = program = Compile(switches);
+        program.Use();
+        return program;
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs.Values)
+            program.Dispose();
+    }
+
+    ShaderProgram Compile(ShaderSwitches switches) =>
+        new(
+            file,
+            Enum.GetValues<ShaderSwitches>()
+                .Where(one => switches.HasFlag(one))
+                .Select(one => $"{one}".ToUpperInvariant())
+        );
+}

@@ -1,0 +1,46 @@
+using CinderHalt.Desktop;
+
+namespace CinderHalt.Tools;
+
+/// <summary>The command line of <c>shots</c>. No names means every shot.</summary>
+sealed record ShotOptions(string Folder, string[] Names)
+{
+    public Vector2 Size { get; init; } = GameWindow.FirstSize;
+    public string Language { get; init; } = "en";
+
+    /// <summary>What the game would choose on this machine, when not given.</summary>
+    public Quality? Quality { get; init; }
+
+    /// <summary>Null when the arguments make no sense.</summary>
+    public static ShotOptions? Parse(string[] arguments) =>
+        arguments is [var folder, .. var rest] && !folder.StartsWith('-')
+            ? new ShotOptions(folder, []).With(rest)
+            : null;
+
+    ShotOptions? With(string[] arguments) =>
+        arguments switch
+        {
+            [] => this,
+            ["--size", var text, .. var rest] when ParseSize(text) is { } size => (this with { Size = size }).With(
+                rest
+            ),
+            ["--language", var code, .. var rest] => (this with { Language = code }).With(rest),
+            ["--full-quality", .. var rest] => (this with { Quality = Quality.Full }).With(rest),
+            [var name, .. var rest] when ShotsCommand.All.ContainsKey(name) => (
+                this with
+                {
+                    Names = [.. Names, name],
+                }
+            ).With(rest),
+            _ => null,
+        };
+
+    static Vector2? ParseSize(string text) =>
+        text.Split('x') is [var x, var y]
+        && int.TryParse(x, out var width)
+        && int.TryParse(y, out var height)
+        && width > 0
+        && height > 0
+            ? new Vector2(width, height)
+            : null;
+}
