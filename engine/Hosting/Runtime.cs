@@ -38,6 +38,7 @@ public static class Runtime
         SynchronizationContext.SetSynchronizationContext(mainThread.Value);
         Time.Advance(realDelta);
         Input.BeginFrame(Host.Input);
+        UiSystem.DeliverInput();
 
         while (Time.NextFixedStep())
         {
@@ -59,6 +60,7 @@ public static class Runtime
         // What this frame created is started before it is first drawn.
         hooks.RunStarts();
         hooks.RunLateUpdates();
+        UiSystem.UpdateLayout();
         CameraSwitcher.PlaceAll();
 
         Scene.DestroyDoomed();

@@ -35,6 +35,12 @@ public static class UiSystem
         return HitTest(position, hits).Count > 0 ? hits[0] : null;
     }
 
+    internal static void DeliverInput()
+    {
+        PointerRouter.Current.Step();
+        KeyShortcut.StepAll();
+    }
+
     internal static void Add(Canvas canvas)
     {
         Canvases.Insert(Canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);

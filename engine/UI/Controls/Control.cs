@@ -38,8 +38,6 @@ public class Control : UiComponent, IHoverTarget, IPressTarget
 
     public virtual void OnPointerUp(PointerEvent pointer) => IsPressed = false;
 
-    protected override void OnDisabled() => Light = 0;
-
     protected override void Update()
     {
         var wanted = !Interactable ? 0 : IsPressed ? PressedLight : hovered ? HoverLight : 0;

@@ -45,11 +45,7 @@ public sealed class Dropdown : Control, IClickTarget
             Open(BuildList(this), canvas);
     }
 
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        Close();
-    }
+    protected override void OnDisabled() => Close();
 
     void Open(SceneObject list, Canvas canvas)
     {

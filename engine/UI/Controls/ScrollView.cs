@@ -13,6 +13,9 @@ public sealed class ScrollView : ClipArea, IDragTarget, IWheelTarget
 
     public bool Horizontal { get; init; }
 
+    /// <summary>Still moving from a turn of the wheel.</summary>
+    public bool IsGliding => glide != Vector2.Zero;
+
     /// <summary>How far the content can move, in units.</summary>
     public Vector2 Range => Vector2.Max(Vector2.Zero, Content.Size - Rect.Size) * (Horizontal ? Vector2.UnitX : Vector2.UnitY);
 

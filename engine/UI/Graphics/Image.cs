@@ -37,6 +37,11 @@ public class Image : Graphic
     {
         if (Sprite is null)
             return;
+        if (Sprite.Border > 0)
+        {
+            brush.SlicedPicture(Sprite, Color);
+            return;
+        }
         var size = brush.Size;
         if (KeepsAspect)
         {

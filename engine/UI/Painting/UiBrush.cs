@@ -52,19 +52,31 @@ sealed class UiBrush(UiAtlas atlas, List<UiVertex> triangles)
         Quad(place, area.Size == place.Size ? area : area.Expand(-0.5f), ink, ink);
     }
 
-    /// <summary>A box over the whole graphic, as nine slices.</summary>
+    /// <summary>A picture over the whole graphic, whose border keeps its width.</summary>
+    public void SlicedPicture(Sprite sprite, Color color)
+    {
+        var tile = atlas.Picture(sprite, sprite.Rect.Size).Area;
+        var tileCorner = sprite.Border * tile.Width / sprite.Rect.Width;
+        NineSlices(Whole, sprite.Border * Scale, tile, tileCorner, color, color, hollow: false);
+    }
+
+    /// <summary>A box over the whole graphic.</summary>
     public void Box(BoxShape shape, Color top, Color bottom)
     {
-        if (top.A <= 0)
-            return;
-        var (tile, box) = (atlas.Box(shape).Area, new Rect(0, 0, Size.X, Size.Y).Expand(shape.Glow));
+        if (top.A > 0)
+            NineSlices(Whole.Expand(shape.Glow), shape.Corner, atlas.Box(shape).Area, shape.Corner, top, bottom, shape.IsHollow);
+    }
+
+    Rect Whole => new(0, 0, Size.X, Size.Y);
+
+    void NineSlices(Rect box, float corner, Rect tile, float tileCorner, Color top, Color bottom, bool hollow)
+    {
         var (topInk, bottomInk) = (look.Apply(top), look.Apply(bottom));
-        for (var row = 0; row < 3; row++)
-        for (var column = 0; column < 3; column++)
+        for (var slice = 0; slice < 9; slice++)
         {
-            if (shape.IsHollow && row == 1 && column == 1 || tile.Width == 0)
+            if (hollow && slice == 4)
                 continue;
-            var (x, y) = (Slice(column, box.Width, shape), Slice(row, box.Height, shape));
+            var (x, y) = (Slice(slice % 3, box.Width, tile.Width), Slice(slice / 3, box.Height, tile.Height));
             Quad(
                 new(box.X + x.Start, box.Y + y.Start, x.Length, y.Length),
                 new(tile.X + x.TileStart, tile.Y + y.TileStart, x.TileLength, y.TileLength),
@@ -72,22 +84,23 @@ sealed class UiBrush(UiAtlas atlas, List<UiVertex> triangles)
                 Vector4.Lerp(bottomInk, topInk, y.Start / box.Height)
             );
         }
-    }
 
-    static (float Start, float Length, float TileStart, float TileLength) Slice(int index, float length, BoxShape shape)
-    {
-        var corner = MathF.Min(shape.Corner, length / 2);
-        return index switch
+        (float Start, float Length, float TileStart, float TileLength) Slice(int index, float length, float tileLength)
         {
-            0 => (0, corner, 0, corner),
-            1 => (corner, length - 2 * corner, shape.Corner + 0.5f, 1),
-            _ => (length - corner, corner, shape.TileSize - corner, corner),
-        };
+            var end = MathF.Min(corner, length / 2);
+            var tileEnd = tileCorner * end / corner;
+            return index switch
+            {
+                0 => (0, end, 0, tileEnd),
+                1 => (end, length - 2 * end, tileCorner + 0.5f, tileLength - 2 * tileCorner - 1),
+                _ => (length - end, end, tileLength - tileEnd, tileEnd),
+            };
+        }
     }
 
     void Quad(Rect place, Rect tile, Vector4 top, Vector4 bottom)
     {
-        if (place.Width <= 0 || place.Height <= 0 || tile.Width < 0)
+        if (place.Width <= 0 || place.Height <= 0 || tile.Width <= 0 && atlas.IsFull)
             return;
         Span<UiVertex> polygon = stackalloc UiVertex[MostCorners];
         polygon[0] = new(place.Min, tile.Min, bottom);

@@ -13,12 +13,8 @@ public sealed class KeyShortcut(Key key) : UiComponent
 
     public Key Key => key;
 
-    /// <summary>The key leaves the object alone while this is false, however reachable it is.</summary>
-    public Func<bool>? Condition { get; init; }
-
     bool CanPress =>
-        Condition?.Invoke() != false
-        && Get<Control>() is not { IsUsable: false }
+        Get<Control>() is not { IsUsable: false }
         && UiSystem.TopAt(Rect.ScreenBounds.Center)?.Transform.IsWithin(Transform) == true;
 
     protected override void OnEnabled() => running.Value.Add(this);
