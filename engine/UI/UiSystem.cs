@@ -81,7 +81,10 @@ public static class UiSystem
     static bool TakesPointer(SceneObject candidate)
     {
         foreach (var component in candidate.Components)
-            if (component.Enabled && component is Graphic { BlocksPointer: true } or IPointerTarget { TakesPointer: true })
+            if (
+                component.Enabled
+                && component is Graphic { BlocksPointer: true } or IPointerTarget { TakesPointer: true }
+            )
                 return true;
         return false;
     }

@@ -19,5 +19,7 @@ public static class UiTweens
         Tween.To(() => rect.AnchoredPosition, position => rect.AnchoredPosition = position, end, duration).For(rect);
 
     public static Tween TweenNormalizedPosition(this ScrollView view, Vector2 end, float duration) =>
-        Tween.To(() => view.NormalizedPosition, position => view.NormalizedPosition = position, end, duration).For(view);
+        Tween
+            .To(() => view.NormalizedPosition, position => view.NormalizedPosition = position, end, duration)
+            .For(view);
 }

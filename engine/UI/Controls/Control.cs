@@ -40,8 +40,15 @@ public class Control : UiComponent, IHoverTarget, IPressTarget
 
     protected override void Update()
     {
-        var wanted = !Interactable ? 0 : IsPressed ? PressedLight : hovered ? HoverLight : 0;
+        var wanted =
+            !Interactable ? 0
+            : IsPressed ? PressedLight
+            : hovered ? HoverLight
+            : 0;
         if (wanted != Light)
-            Light = MathF.Abs(wanted - Light) < 0.005f ? wanted : Maths.Lerp(Light, wanted, Maths.Decay(LightRate, Time.RealDelta));
+            Light =
+                MathF.Abs(wanted - Light) < 0.005f
+                    ? wanted
+                    : Maths.Lerp(Light, wanted, Maths.Decay(LightRate, Time.RealDelta));
     }
 }

@@ -55,7 +55,10 @@ public sealed class Dropdown : Control, IClickTarget
         var outside = new Button();
         outside.Clicked.Add(Close);
         popup = new SceneObject("Dropdown popup", new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One })
-            .WithChildren(new("Outside", new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One }, outside), list)
+            .WithChildren(
+                new("Outside", new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One }, outside),
+                list
+            )
             .Under(canvas);
         HangFromControl(list.Require<UiRect>(), canvas);
     }

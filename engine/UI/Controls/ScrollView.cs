@@ -17,7 +17,8 @@ public sealed class ScrollView : ClipArea, IDragTarget, IWheelTarget
     public bool IsGliding => glide != Vector2.Zero;
 
     /// <summary>How far the content can move, in units.</summary>
-    public Vector2 Range => Vector2.Max(Vector2.Zero, Content.Size - Rect.Size) * (Horizontal ? Vector2.UnitX : Vector2.UnitY);
+    public Vector2 Range =>
+        Vector2.Max(Vector2.Zero, Content.Size - Rect.Size) * (Horizontal ? Vector2.UnitX : Vector2.UnitY);
 
     /// <summary>How far the view has moved right and down from the start of the content, in units.</summary>
     public Vector2 Offset
@@ -37,7 +38,8 @@ public sealed class ScrollView : ClipArea, IDragTarget, IWheelTarget
     public void Reveal(UiRect item)
     {
         var (view, bounds) = (Rect.ScreenBounds, item.ScreenBounds);
-        var beyond = Vector2.Max(Vector2.Zero, bounds.Max - view.Max) + Vector2.Min(Vector2.Zero, bounds.Min - view.Min);
+        var beyond =
+            Vector2.Max(Vector2.Zero, bounds.Max - view.Max) + Vector2.Min(Vector2.Zero, bounds.Min - view.Min);
         Offset += beyond * new Vector2(1, -1) / Transform.Scale.XY;
     }
 

@@ -37,8 +37,10 @@ sealed class GlyphBitmap
         var (low, high) = sign > 0 ? (from, to) : (to, from);
         for (var row = (int)low.Y; row < high.Y; row++)
         {
-            float bottom = MathF.Max(row, low.Y), top = MathF.Min(row + 1, high.Y);
-            float a = XAt(bottom), b = XAt(top);
+            float bottom = MathF.Max(row, low.Y),
+                top = MathF.Min(row + 1, high.Y);
+            float a = XAt(bottom),
+                b = XAt(top);
             SweepRow(row, MathF.Min(a, b), MathF.Max(a, b), sign * (top - bottom));
         }
 
@@ -49,7 +51,8 @@ sealed class GlyphBitmap
     {
         for (var column = (int)left; column <= right; column++)
         {
-            float from = MathF.Max(column, left), to = MathF.Min(column + 1, right);
+            float from = MathF.Max(column, left),
+                to = MathF.Min(column + 1, right);
             var share = right > left ? rise * (to - from) / (right - left) : rise;
             var middle = (from + to) / 2 - column;
             coverage[row * Width + column] += share * (1 - middle);

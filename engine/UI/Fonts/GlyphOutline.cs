@@ -10,10 +10,19 @@ static class GlyphOutline
     const int StepsPerCurve = 6;
 
     // The flags of a point.
-    const int OnCurve = 1, ShortX = 2, ShortY = 4, Repeats = 8, SameOrPositiveX = 16, SameOrPositiveY = 32;
+    const int OnCurve = 1,
+        ShortX = 2,
+        ShortY = 4,
+        Repeats = 8,
+        SameOrPositiveX = 16,
+        SameOrPositiveY = 32;
 
     // The flags of a part of a composite glyph.
-    const int WordOffsets = 1, HasScale = 8, MoreParts = 32, HasTwoScales = 64, HasMatrix = 128;
+    const int WordOffsets = 1,
+        HasScale = 8,
+        MoreParts = 32,
+        HasTwoScales = 64,
+        HasMatrix = 128;
 
     public static void Read(TrueTypeFile file, int glyph, Matrix3x2 transform, List<Edge> edges)
     {
@@ -35,7 +44,9 @@ static class GlyphOutline
             : (flags & HasTwoScales) != 0 ? (Matrix3x2.CreateScale(Scale(0), Scale(1)), 2)
             : (flags & HasMatrix) != 0 ? (new Matrix3x2(Scale(0), Scale(1), Scale(2), Scale(3), 0, 0), 4)
             : (Matrix3x2.Identity, 0);
-        placement.Translation = wide ? new(part.Short(4), part.Short(6)) : new((sbyte)part.Byte(4), (sbyte)part.Byte(5));
+        placement.Translation = wide
+            ? new(part.Short(4), part.Short(6))
+            : new((sbyte)part.Byte(4), (sbyte)part.Byte(5));
 
         Read(file, part.Word(2), placement * transform, edges);
         if ((flags & MoreParts) != 0)
@@ -94,7 +105,8 @@ static class GlyphOutline
     {
         for (var i = 0; i < points.Length; i++)
         {
-            int before = (i + points.Length - 1) % points.Length, after = (i + 1) % points.Length;
+            int before = (i + points.Length - 1) % points.Length,
+                after = (i + 1) % points.Length;
             if ((flags[i] & OnCurve) == 0)
                 // Between two control points lies an implied point on the curve.
                 AddCurve(

@@ -34,7 +34,9 @@ sealed class KerningTable
             if (IndexIn(table.Follow(2), first) is not { } index)
                 continue;
             if (table.Word(0) == 2)
-                return table.Short(16 + 2 * (ClassIn(table.Follow(8), first) * table.Word(14) + ClassIn(table.Follow(10), second)));
+                return table.Short(
+                    16 + 2 * (ClassIn(table.Follow(8), first) * table.Word(14) + ClassIn(table.Follow(10), second))
+                );
             var pairs = table.Follow(10 + 2 * index);
             for (var i = 0; i < pairs.Word(0); i++)
                 if (pairs.Word(2 + 4 * i) == second)

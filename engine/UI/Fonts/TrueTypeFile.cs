@@ -35,7 +35,11 @@ sealed class TrueTypeFile
         while (segment.Word(0) < letter)
             segment = segment.At(2);
 
-        var (first, delta, range) = (segment.Word(stride + 2), segment.Word(2 * stride + 2), segment.At(3 * stride + 2));
+        var (first, delta, range) = (
+            segment.Word(stride + 2),
+            segment.Word(2 * stride + 2),
+            segment.At(3 * stride + 2)
+        );
         if (letter < first)
             return 0;
         var glyph = range.Word(0) == 0 ? letter : range.Follow(0).Word(2 * (letter - first));

@@ -12,7 +12,11 @@ public class Image : Graphic
     public FillMode FillMode { get; set; }
 
     /// <summary>The share that is shown, in 0..1.</summary>
-    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
+    public float FillAmount
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+    } = 1;
 
     internal sealed override void Paint(UiBrush brush)
     {

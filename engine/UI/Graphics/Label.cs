@@ -10,14 +10,30 @@ public sealed class Label : Graphic, IMeasurable
     readonly TextBlock shown = new();
     (string Text, Font Font, float FontSize, Vector2 Room) fitted;
 
-    public string Text { get; set => this.Change(ref field, value ?? ""); } = "";
+    public string Text
+    {
+        get;
+        set => this.Change(ref field, value ?? "");
+    } = "";
 
     /// <summary>The height of the letters' square, in canvas units.</summary>
-    public float FontSize { get; set => this.Change(ref field, value); } = 18;
+    public float FontSize
+    {
+        get;
+        set => this.Change(ref field, value);
+    } = 18;
 
-    public bool Bold { get; set => this.Change(ref field, value); }
+    public bool Bold
+    {
+        get;
+        set => this.Change(ref field, value);
+    }
 
-    public bool Wraps { get; set => this.Change(ref field, value); } = true;
+    public bool Wraps
+    {
+        get;
+        set => this.Change(ref field, value);
+    } = true;
 
     /// <summary>The share of its font size that a text may shrink to in order to fit.</summary>
     public float LeastScale { get; init; } = 0.75f;
@@ -50,7 +66,8 @@ public sealed class Label : Graphic, IMeasurable
     }
 
     static bool Fits(TextBlock block, Vector2 room) =>
-        block.Size.X <= room.X + Tolerance && (block.Lines.Count == 1 ? block.FontSize : block.Size.Y) <= room.Y + Tolerance;
+        block.Size.X <= room.X + Tolerance
+        && (block.Lines.Count == 1 ? block.FontSize : block.Size.Y) <= room.Y + Tolerance;
 
     float WrapWidth(float width) => Wraps ? width + Tolerance : float.MaxValue;
 
@@ -61,7 +78,9 @@ public sealed class Label : Graphic, IMeasurable
             return shown;
         fitted = (Text, Font, FontSize, room);
         var size = FontSize;
-        while (!Fits(shown.Set(Text, Font, size, WrapWidth(room.X)), room) && size - ShrinkStep >= FontSize * LeastScale)
+        while (
+            !Fits(shown.Set(Text, Font, size, WrapWidth(room.X)), room) && size - ShrinkStep >= FontSize * LeastScale
+        )
             size -= ShrinkStep;
         return shown;
     }

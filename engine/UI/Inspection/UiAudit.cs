@@ -16,7 +16,13 @@ public static class UiAudit
         foreach (var screen in Screens.Append(original))
         {
             host.ScreenSize = screen;
-            problems.AddRange(ShownUi.All().SelectMany(shown => ProblemsOf(shown).Select(problem => $"{shown.Rect.SceneObject.Path}: {problem}")));
+            problems.AddRange(
+                ShownUi
+                    .All()
+                    .SelectMany(shown =>
+                        ProblemsOf(shown).Select(problem => $"{shown.Rect.SceneObject.Path}: {problem}")
+                    )
+            );
         }
         return [.. problems.Distinct()];
     }
@@ -33,7 +39,11 @@ public static class UiAudit
             yield return $"{label.Text} has no translation";
         if ((label is not null || rect.Get<Control>() is not null) && IsCutOff(shown))
             yield return "is cut off";
-        if (!rect.Floats && rect.Transform.Parent?.Get<Layout>() is { } layout && !Holds(layout.Rect.ScreenBounds, rect.ScreenBounds))
+        if (
+            !rect.Floats
+            && rect.Transform.Parent?.Get<Layout>() is { } layout
+            && !Holds(layout.Rect.ScreenBounds, rect.ScreenBounds)
+        )
             yield return "spills out of its parent";
     }
 

@@ -34,13 +34,19 @@ public static class UiDriving
         public bool CanReach(SceneEntity target) =>
             target.SceneObject.IsActiveInHierarchy
             && UiSystem.TopAt(CentreOf(target))?.Transform is { } top
-            && (top.IsWithin(target.SceneObject.Transform) || target.Get<IPointerTarget>() is null && top.SceneObject == target.SceneObject.Receiver<IPointerTarget>());
+            && (
+                top.IsWithin(target.SceneObject.Transform)
+                || target.Get<IPointerTarget>() is null
+                    && top.SceneObject == target.SceneObject.Receiver<IPointerTarget>()
+            );
 
         /// <summary>The topmost shown object with this name or this text on it.</summary>
         public SceneObject Find(string nameOrText) =>
             driver.Await(() => Named(nameOrText) is not null)
                 ? Named(nameOrText)!
-                : throw new InvalidOperationException($"\"{nameOrText}\" is not shown; these are: {string.Join(" | ", driver.Texts)}");
+                : throw new InvalidOperationException(
+                    $"\"{nameOrText}\" is not shown; these are: {string.Join(" | ", driver.Texts)}"
+                );
 
         /// <summary>Throws if any text or control on show is cut off, overflows or lacks a translation, on any screen.</summary>
         public Driver CheckLayout() =>
@@ -54,7 +60,8 @@ public static class UiDriving
             driver.ScrollTo(target);
             if (driver.Await(() => driver.CanReach(target)))
                 return CentreOf(target);
-            var reason = !target.SceneObject.IsActiveInHierarchy ? "it is hidden"
+            var reason =
+                !target.SceneObject.IsActiveInHierarchy ? "it is hidden"
                 : UiSystem.TopAt(CentreOf(target)) is { } cover ? $"the pointer meets \"{cover.Path}\" there"
                 : "nothing takes the pointer there";
             throw new InvalidOperationException($"\"{target.SceneObject.Path}\" cannot be reached: {reason}");

@@ -3,9 +3,17 @@ namespace CinderHalt.Engine;
 /// <summary>Children in cells of one size, in reading order.</summary>
 public sealed class GridLayout : Layout
 {
-    public Vector2 CellSize { get; set => this.Change(ref field, value); }
+    public Vector2 CellSize
+    {
+        get;
+        set => this.Change(ref field, value);
+    }
 
-    public int Columns { get; set => this.Change(ref field, Math.Max(1, value)); } = 1;
+    public int Columns
+    {
+        get;
+        set => this.Change(ref field, Math.Max(1, value));
+    } = 1;
 
     private protected override float ContentWidth() => Columns * CellSize.X + GapsBetween(Columns);
 

@@ -7,13 +7,25 @@ public abstract class Layout : UiComponent, IMeasurable
     int itemsPass;
 
     /// <summary>The room between neighbours.</summary>
-    public float Gap { get; set => this.Change(ref field, value); }
+    public float Gap
+    {
+        get;
+        set => this.Change(ref field, value);
+    }
 
     /// <summary>The room kept free at the sides (x) and at the top and bottom (y).</summary>
-    public Vector2 Padding { get; set => this.Change(ref field, value); }
+    public Vector2 Padding
+    {
+        get;
+        set => this.Change(ref field, value);
+    }
 
     /// <summary>Where the children go together when they do not fill the length of a row or column.</summary>
-    public Align Justify { get; set => this.Change(ref field, value); }
+    public Align Justify
+    {
+        get;
+        set => this.Change(ref field, value);
+    }
 
     private protected List<UiRect> Items
     {

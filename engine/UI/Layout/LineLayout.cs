@@ -4,12 +4,18 @@ namespace CinderHalt.Engine;
 public abstract class LineLayout : Layout
 {
     /// <summary>Where each child goes across the line.</summary>
-    public Align Across { get; set => this.Change(ref field, value); } = Align.Stretch;
+    public Align Across
+    {
+        get;
+        set => this.Change(ref field, value);
+    } = Align.Stretch;
 
     /// <summary>The length at which every child has what it wants, growing ones in their proportions.</summary>
     private protected float WantedLength(ReadOnlySpan<float> lengths)
     {
-        float kept = 0, shares = 0, share = 0;
+        float kept = 0,
+            shares = 0,
+            share = 0;
         for (var i = 0; i < lengths.Length; i++)
             if (Items[i].Grow > 0)
                 (shares, share) = (shares + Items[i].Grow, MathF.Max(share, lengths[i] / Items[i].Grow));
@@ -21,7 +27,8 @@ public abstract class LineLayout : Layout
     /// <summary>Gives the growing children what the others leave, and returns the room that is then spare.</summary>
     private protected float Distribute(Span<float> lengths, float room)
     {
-        float spare = room - GapsBetween(lengths.Length), shares = 0;
+        float spare = room - GapsBetween(lengths.Length),
+            shares = 0;
         for (var i = 0; i < lengths.Length; i++)
         {
             shares += Items[i].Grow;

@@ -15,31 +15,67 @@ public sealed class UiRect : Component
     (int Pass, float Width, float Height) measuredHeight;
 
     /// <summary>The lower left corner of the part of the parent that this hangs on, in 0..1.</summary>
-    public Vector2 AnchorMin { get; set => this.Change(ref field, value); } = Middle;
+    public Vector2 AnchorMin
+    {
+        get;
+        set => this.Change(ref field, value);
+    } = Middle;
 
     /// <summary>The upper right corner of the part of the parent that this hangs on, in 0..1.</summary>
-    public Vector2 AnchorMax { get; set => this.Change(ref field, value); } = Middle;
+    public Vector2 AnchorMax
+    {
+        get;
+        set => this.Change(ref field, value);
+    } = Middle;
 
     /// <summary>The point of this rectangle that meets its anchor, in 0..1.</summary>
-    public Vector2 Pivot { get; set => this.Change(ref field, value); } = Middle;
+    public Vector2 Pivot
+    {
+        get;
+        set => this.Change(ref field, value);
+    } = Middle;
 
     /// <summary>How much larger this is than the span of its anchors: simply its size when they are one point.</summary>
-    public Vector2 SizeDelta { get; set => this.Change(ref field, value); }
+    public Vector2 SizeDelta
+    {
+        get;
+        set => this.Change(ref field, value);
+    }
 
     /// <summary>Takes its width from its text or layout, with <see cref="SizeDelta"/> as the least.</summary>
-    public bool FitsWidth { get; set => this.Change(ref field, value); }
+    public bool FitsWidth
+    {
+        get;
+        set => this.Change(ref field, value);
+    }
 
     /// <summary>Takes its height from its text or layout, with <see cref="SizeDelta"/> as the least.</summary>
-    public bool FitsHeight { get; set => this.Change(ref field, value); }
+    public bool FitsHeight
+    {
+        get;
+        set => this.Change(ref field, value);
+    }
 
     /// <summary>The most that a fitted width may come to.</summary>
-    public float MaxWidth { get; set => this.Change(ref field, value); } = float.MaxValue;
+    public float MaxWidth
+    {
+        get;
+        set => this.Change(ref field, value);
+    } = float.MaxValue;
 
     /// <summary>Its share of the room left over in a row or column; with 0 it keeps its own size.</summary>
-    public float Grow { get; set => this.Change(ref field, value); }
+    public float Grow
+    {
+        get;
+        set => this.Change(ref field, value);
+    }
 
     /// <summary>Follows its anchors even when its parent has a layout.</summary>
-    public bool Floats { get; set => this.Change(ref field, value); }
+    public bool Floats
+    {
+        get;
+        set => this.Change(ref field, value);
+    }
 
     /// <summary>How far it is from the place that its anchors or its parent's layout give it.</summary>
     public Vector2 AnchoredPosition
@@ -64,7 +100,8 @@ public sealed class UiRect : Component
         {
             var half = Size / 2;
             ref readonly var world = ref Transform.WorldMatrix;
-            var reach = Vector2.Abs(new(world.M11, world.M12)) * half.X + Vector2.Abs(new(world.M21, world.M22)) * half.Y;
+            var reach =
+                Vector2.Abs(new(world.M11, world.M12)) * half.X + Vector2.Abs(new(world.M21, world.M22)) * half.Y;
             return Rect.FromCorners(world.Translation.XY - reach, world.Translation.XY + reach);
         }
     }
@@ -106,7 +143,8 @@ public sealed class UiRect : Component
             return;
         placedUnder = parent.Transform;
         SizeDelta = Vector2.ConditionalSelect(FittedAxes, SizeDelta, size - parent.size * (AnchorMax - AnchorMin));
-        restPosition = Floats || parent.Get<Layout>() is null ? AnchoredCentre(parent.size, size) : Transform.LocalPosition.XY;
+        restPosition =
+            Floats || parent.Get<Layout>() is null ? AnchoredCentre(parent.size, size) : Transform.LocalPosition.XY;
     }
 
     internal float WantedWidth()

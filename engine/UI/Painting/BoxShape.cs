@@ -13,7 +13,8 @@ readonly record struct BoxShape(int Radius, int Border = 0, int Glow = 0)
     {
         var half = TileSize / 2f;
         var fromCore = Vector2.Abs(new(x + 0.5f - half, y + 0.5f - half)) - new Vector2(half - Glow - Radius);
-        var distance = Vector2.Max(fromCore, Vector2.Zero).Length() + MathF.Min(0, MathF.Max(fromCore.X, fromCore.Y)) - Radius;
+        var distance =
+            Vector2.Max(fromCore, Vector2.Zero).Length() + MathF.Min(0, MathF.Max(fromCore.X, fromCore.Y)) - Radius;
         var inside = Maths.Clamp01(0.5f - distance);
         if (Glow > 0)
             return (1 - inside) * MathF.Pow(1 - Maths.Clamp01(distance / Glow), 2.5f);

@@ -63,7 +63,9 @@ public sealed class UiAtlas
     {
         var size = Vector2.Min(shownSize, Vector2.Min(sprite.Rect.Size, new(LargestPicture)));
         var key = (sprite, Width: (int)size.X, Height: (int)size.Y);
-        return pictures.TryGetValue(key, out var tile) ? tile : pictures[key] = AddPicture(sprite, key.Width, key.Height);
+        return pictures.TryGetValue(key, out var tile)
+            ? tile
+            : pictures[key] = AddPicture(sprite, key.Width, key.Height);
     }
 
     Tile AddLetter(List<Edge> outline)
@@ -80,7 +82,12 @@ public sealed class UiAtlas
     Tile AddPicture(Sprite sprite, int width, int height)
     {
         var step = sprite.Rect.Size / new Vector2(width, height);
-        return Add(width, height, (x, y) => Average(sprite.Texture, new(sprite.Rect.X + x * step.X, sprite.Rect.Y + y * step.Y, step.X, step.Y)));
+        return Add(
+            width,
+            height,
+            (x, y) =>
+                Average(sprite.Texture, new(sprite.Rect.X + x * step.X, sprite.Rect.Y + y * step.Y, step.X, step.Y))
+        );
     }
 
     /// <summary>The mean of an area of a texture, measured from its lower left corner.</summary>

@@ -64,7 +64,15 @@ sealed class UiBrush(UiAtlas atlas, List<UiVertex> triangles)
     public void Box(BoxShape shape, Color top, Color bottom)
     {
         if (top.A > 0)
-            NineSlices(Whole.Expand(shape.Glow), shape.Corner, atlas.Box(shape).Area, shape.Corner, top, bottom, shape.IsHollow);
+            NineSlices(
+                Whole.Expand(shape.Glow),
+                shape.Corner,
+                atlas.Box(shape).Area,
+                shape.Corner,
+                top,
+                bottom,
+                shape.IsHollow
+            );
     }
 
     Rect Whole => new(0, 0, Size.X, Size.Y);

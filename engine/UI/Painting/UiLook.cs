@@ -15,7 +15,11 @@ readonly record struct UiLook(Rect Clip, float Alpha = 1, float Light = 0, bool 
     {
         var look = rect.TryGet(out UiGroup? group) ? this with { Alpha = Alpha * group.Alpha } : this;
         return rect.TryGet(out Control? control)
-            ? look with { Light = control.Light, Locked = Locked || !control.Interactable }
+            ? look with
+            {
+                Light = control.Light,
+                Locked = Locked || !control.Interactable,
+            }
             : look;
     }
 
@@ -29,6 +33,7 @@ readonly record struct UiLook(Rect Clip, float Alpha = 1, float Light = 0, bool 
         var rgb = Vector3.Lerp(new(color.R, color.G, color.B), new(Light > 0 ? 1 : 0), MathF.Abs(Light));
         if (Locked)
             rgb = Vector3.Lerp(rgb, new(Vector3.Dot(rgb, Luminance)), LockedGreying);
-        return new Vector4(Vector3.Min(rgb, Vector3.One), 1) * Maths.Clamp01(color.A * Alpha * (Locked ? LockedAlpha : 1));
+        return new Vector4(Vector3.Min(rgb, Vector3.One), 1)
+            * Maths.Clamp01(color.A * Alpha * (Locked ? LockedAlpha : 1));
     }
 }

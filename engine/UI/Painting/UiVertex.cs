@@ -7,5 +7,9 @@ namespace CinderHalt.Engine;
 public readonly record struct UiVertex(Vector2 Position, Vector2 Texel, Vector4 Color)
 {
     internal static UiVertex Lerp(UiVertex a, UiVertex b, float t) =>
-        new(Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Texel, b.Texel, t), Vector4.Lerp(a.Color, b.Color, t));
+        new(
+            Vector2.Lerp(a.Position, b.Position, t),
+            Vector2.Lerp(a.Texel, b.Texel, t),
+            Vector4.Lerp(a.Color, b.Color, t)
+        );
 }

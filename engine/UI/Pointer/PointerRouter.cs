@@ -31,7 +31,8 @@ sealed class PointerRouter
             Release(top);
 
         if (Input.Wheel != 0)
-            top.Receiver<IWheelTarget>().Send(Input.Wheel, static (IWheelTarget to, float notches) => to.OnWheel(notches));
+            top.Receiver<IWheelTarget>()
+                .Send(Input.Wheel, static (IWheelTarget to, float notches) => to.OnWheel(notches));
     }
 
     void Hover(SceneObject? target)

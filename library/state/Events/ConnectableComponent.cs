@@ -1,7 +1,7 @@
 /// <summary>A component whose subscriptions end when it is destroyed.</summary>
 public class ConnectableComponent : Component
 {
-    public readonly Connections connections = new();
+    public Connections connections = new();
 
     protected override void OnDestroyed() => connections.DisconnectAll();
 }

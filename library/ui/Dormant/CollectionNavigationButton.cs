@@ -8,7 +8,8 @@ public sealed class CollectionNavigationButton : ConnectableComponent
     public required Button button;
 
     /// <summary>The backgrounds for any other page and for the current one.</summary>
-    public required UiRect defaultBG, selectedBG;
+    public required UiRect defaultBG,
+        selectedBG;
 
     public void Show(string massage, Action onClick)
     {

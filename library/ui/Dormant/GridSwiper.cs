@@ -11,7 +11,10 @@ public sealed class GridSwiper<Data, View> : IDisposable
     public required UiRect pagesContainer;
 
     /// <summary>The buttons that turn the pages.</summary>
-    public Button? prevBtn, nextBtn, goToFirstBtn, goToLastBtn;
+    public Button? prevBtn,
+        nextBtn,
+        goToFirstBtn,
+        goToLastBtn;
 
     /// <summary>Cards on a page.</summary>
     public int maxCardsShown = 8;
@@ -22,7 +25,7 @@ public sealed class GridSwiper<Data, View> : IDisposable
     /// <summary>What a card is made from.</summary>
     public required Template<View> cardTemplate;
 
-    readonly Connections connections = new();
+    Connections connections = new();
     readonly Reactive<int> page = new();
     readonly Reactive<int> maxPages = new();
     IReadOnlyList<Data> allData = [];
@@ -75,7 +78,12 @@ public sealed class GridSwiper<Data, View> : IDisposable
     List<Data> GetCardsOnPage(int pg) => [.. allData.Skip(pg * maxCardsShown).Take(maxCardsShown)];
 
     void PresentCells(int pg, int container) =>
-        ReactiveQueries.Present(GetCardsOnPage(pg), cardTemplate, pagesContainer.Transform.Children[container], onShown);
+        ReactiveQueries.Present(
+            GetCardsOnPage(pg),
+            cardTemplate,
+            pagesContainer.Transform.Children[container],
+            onShown
+        );
 
     void PresentCurrentValues()
     {

@@ -6,7 +6,12 @@ public sealed class SimplePresenter<View> : IDisposable
 {
     List<View> views = [];
 
-    public SimplePresenter<View> Present(int count, Template<View> template, Transform container, Action<View>? onShow = null)
+    public SimplePresenter<View> Present(
+        int count,
+        Template<View> template,
+        Transform container,
+        Action<View>? onShow = null
+    )
     {
         views = container
             .GetAllInChildren<View>()

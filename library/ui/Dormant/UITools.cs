@@ -7,5 +7,6 @@ public static class UITools
 
     public static float GetHeight(this UiRect rt, float canvasScaledFactor) => SizeOf(rt, canvasScaledFactor).Y;
 
-    static Vector2 SizeOf(UiRect rt, float scale) => (rt.AnchorMax - rt.AnchorMin) * Runtime.ScreenSize + rt.SizeDelta * scale;
+    static Vector2 SizeOf(UiRect rt, float scale) =>
+        (rt.AnchorMax - rt.AnchorMin) * Runtime.ScreenSize + rt.SizeDelta * scale;
 }

@@ -22,7 +22,13 @@ public static class PresentQueries
             bool representOldElements = true
         )
             where View : Component =>
-            Present(list, templateLoader, container, (View view, Data item, int _) => onShow?.Invoke(view, item), representOldElements);
+            Present(
+                list,
+                templateLoader,
+                container,
+                (View view, Data item, int _) => onShow?.Invoke(view, item),
+                representOldElements
+            );
 
         public static Presenter<Data, View> Present<Data, View>(
             IEnumerable<Data> list,
@@ -40,7 +46,14 @@ public static class PresentQueries
             return presenter;
 
             void Show(IEnumerable<Data> items) =>
-                presenter.Present(items, templateLoader, container?.SceneObject.Transform, onShow, true, representOldElements);
+                presenter.Present(
+                    items,
+                    templateLoader,
+                    container?.SceneObject.Transform,
+                    onShow,
+                    true,
+                    representOldElements
+                );
         }
     }
 }

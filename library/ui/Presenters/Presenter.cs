@@ -8,7 +8,7 @@ public sealed class Presenter<Data, View> : IDisposable
     List<(View view, Data item)> _data = [];
 
     /// <summary>Ends with the presenter.</summary>
-    public readonly Connections connections = new();
+    public Connections connections = new();
 
     /// <summary>Every view of the last presentation, spare ones included.</summary>
     public IReadOnlyList<View> Views => _views;
@@ -68,5 +68,6 @@ public sealed class Presenter<Data, View> : IDisposable
     }
 
     static List<View> FindViews(Transform? container) =>
-        container?.GetAllInChildren<View>(includeInactive: true) ?? [.. Scene.Roots.Select(root => root.Get<View>()).OfType<View>()];
+        container?.GetAllInChildren<View>(includeInactive: true)
+        ?? [.. Scene.Roots.Select(root => root.Get<View>()).OfType<View>()];
 }

@@ -8,9 +8,11 @@ public static class PointerEventTools
         entry.Callbacks.Add(pointer => callBack?.Invoke(pointer));
     }
 
-    public static void ClearAllEvents(this PointerTrigger trigger) => trigger.Entries.ForEach(entry => entry.Callbacks.RemoveAll());
+    public static void ClearAllEvents(this PointerTrigger trigger) =>
+        trigger.Entries.ForEach(entry => entry.Callbacks.RemoveAll());
 
-    public static void ClearEvents(this PointerTrigger trigger, PointerEventType type) => trigger.EntryFor(type)?.Callbacks.RemoveAll();
+    public static void ClearEvents(this PointerTrigger trigger, PointerEventType type) =>
+        trigger.EntryFor(type)?.Callbacks.RemoveAll();
 
     static PointerTrigger.Entry? EntryFor(this PointerTrigger trigger, PointerEventType type) =>
         trigger.Entries.Find(entry => entry.Type == type);

@@ -2,7 +2,11 @@
 public static class TextTools
 {
     /// <summary>Makes a label follow a value, through a formatter or as the value's own text.</summary>
-    public static IDisposable? SetTextReactive<T>(this Label text, IReadOnlyReactive<T>? reactive, Func<T, string>? textFunc = null) =>
+    public static IDisposable? SetTextReactive<T>(
+        this Label text,
+        IReadOnlyReactive<T>? reactive,
+        Func<T, string>? textFunc = null
+    ) =>
         reactive?.SubscribeAndInvoke(value => text.Text = textFunc is null ? value?.ToString() ?? "" : textFunc(value));
 
     /// <summary>Like "1h 2m 5s", without the parts that are zero.</summary>
@@ -25,8 +29,10 @@ public static class TextTools
     public static void SetOptionsFromEnum<T>(this Dropdown dropdown)
         where T : Enum => dropdown.SetOptionsFromEnum(typeof(T));
 
-    public static void SetOptionsFromString(this Dropdown dropdown, IEnumerable<string> names) => dropdown.Options = [.. names];
+    public static void SetOptionsFromString(this Dropdown dropdown, IEnumerable<string> names) =>
+        dropdown.Options = [.. names];
 
     /// <summary>Chooses the first option with this text, or none.</summary>
-    public static void SetValue(this Dropdown dropdown, string val) => dropdown.Value = dropdown.Options.ToList().IndexOf(val);
+    public static void SetValue(this Dropdown dropdown, string val) =>
+        dropdown.Value = dropdown.Options.ToList().IndexOf(val);
 }

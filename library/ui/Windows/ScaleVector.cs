@@ -4,7 +4,9 @@ namespace Mavrel;
 public sealed class ScaleVector
 {
     /// <summary>The divisors; 0 leaves that axis alone.</summary>
-    public float x = 1.4f, y = 1.4f, z = 1.4f;
+    public float x = 1.4f,
+        y = 1.4f,
+        z = 1.4f;
 
     /// <summary>The share by which a growing part overshoots before it settles.</summary>
     public float punchScaleForce = 0.1f;

@@ -195,7 +195,8 @@ public sealed class WindowManager : Component
         return _instance.Value = Assets.Get<Template>(DefaultTemplate).Instantiate().Require<WindowManager>();
     }
 
-    static bool IsNamed(WindowBase window, string? name) => string.IsNullOrEmpty(name) || window.SceneObject.Name == name;
+    static bool IsNamed(WindowBase window, string? name) =>
+        string.IsNullOrEmpty(name) || window.SceneObject.Name == name;
 
     static bool MayShow(WindowBase template)
     {
@@ -211,7 +212,13 @@ public sealed class WindowManager : Component
     {
         try
         {
-            return [.. Assets.All<Template>(Folder).Select(template => template.Prototype.Get<WindowBase>()).OfType<WindowBase>()];
+            return
+            [
+                .. Assets
+                    .All<Template>(Folder)
+                    .Select(template => template.Prototype.Get<WindowBase>())
+                    .OfType<WindowBase>(),
+            ];
         }
         catch (Exception failure)
         {
