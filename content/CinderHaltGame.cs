@@ -20,6 +20,6 @@ public static class CinderHaltGame
         Assets.AddFile<StartingUserData>(GameConfigs.Folder, "StartingUserData.json");
         Assets.AddFile<InputBindings>("", "Input.json");
         Sounds.Register();
-        ItemModels.RegisterIcons();
+        ItemCatalogue.Register();
     }
 }

@@ -10,14 +10,14 @@ public static class ModelPicture
 
     /// <summary>Models are seen without perspective, from this direction in view space.</summary>
     static readonly Vector3 ToEye = Vector3.Back;
-    static readonly Vector3 ToKeyLight = new Vector3(-0.5f, 0.75f, -0.55f).Normalized;
-    static readonly Vector3 ToRimLight = new Vector3(0.9f, 0.1f, 0.1f).Normalized;
-    static readonly Vector3 KeyLight = new(0.66f, 0.6f, 0.5f);
+    static readonly Vector3 ToKeyLight = new Vector3(0.38f, 0.68f, -0.68f).Normalized;
+    static readonly Vector3 ToRimLight = new Vector3(-0.9f, 0.1f, -0.1f).Normalized;
+    static readonly Vector3 KeyLight = new(0.7f, 0.65f, 0.56f);
     static readonly Vector3 RimLight = new(0.1f, 0.13f, 0.18f);
-    static readonly Vector3 AmbientLight = new(0.6f, 0.61f, 0.66f);
+    static readonly Vector3 AmbientLight = new(0.56f, 0.57f, 0.62f);
 
     /// <summary>Light that faces give back whatever their colour, so that coal and gunmetal keep their facets.</summary>
-    const float Sheen = 0.13f;
+    const float Sheen = 0.15f;
 
     /// <summary>A faint pale edge, which keeps dark models readable on dark cells. Its alpha is already multiplied in.</summary>
     static readonly Vector4 Halo = new Vector4(1, 0.95f, 0.85f, 1) * 0.3f;
@@ -59,7 +59,7 @@ public static class ModelPicture
         var paint = color.AsVector4.AsVector3();
         var key = MathF.Max(0, Vector3.Dot(normal, ToKeyLight));
         var rim = MathF.Max(0, Vector3.Dot(normal, ToRimLight));
-        var gloss = MathF.Pow(MathF.Max(0, Vector3.Dot(normal, (ToKeyLight + ToEye).Normalized)), 4);
+        var gloss = MathF.Pow(MathF.Max(0, Vector3.Dot(normal, (ToKeyLight + ToEye).Normalized)), 8);
         var lit = paint * (AmbientLight + KeyLight * key + RimLight * rim) + (Vector3.One - paint) * (Sheen * gloss);
         return Vector3.Min(Vector3.Lerp(lit, paint, glow), Vector3.One);
     }

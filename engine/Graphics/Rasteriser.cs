@@ -16,20 +16,22 @@ sealed class Rasteriser(int size)
         var area = Vector2.Cross(pb - pa, pc - pa);
         if (!(area > 0))
             return;
-        var min = Vector2.Max(Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Zero);
-        var max = Vector2.Min(Vector2.Max(pa, Vector2.Max(pb, pc)), new Vector2(size - 1));
-        for (var y = (int)min.Y; y <= max.Y; y++)
-        for (var x = (int)min.X; x <= max.X; x++)
+        // Each corner's share of a sample changes evenly along a row, so the covered stretch can be solved for.
+        var perSample = new Vector3(pb.Y - pc.Y, pc.Y - pa.Y, pa.Y - pb.Y) / area;
+        var cornerDepths = new Vector3(a.Point.Z, b.Point.Z, c.Point.Z);
+        var bottom = MathF.Min(size, MathF.Max(pa.Y, MathF.Max(pb.Y, pc.Y)));
+        for (var y = Math.Max(0, (int)MathF.Min(pa.Y, MathF.Min(pb.Y, pc.Y))); y < bottom; y++)
         {
-            var p = new Vector2(x + 0.5f, y + 0.5f);
-            var (toA, toB, toC) = (pa - p, pb - p, pc - p);
-            var share = new Vector3(Vector2.Cross(toB, toC), Vector2.Cross(toC, toA), Vector2.Cross(toA, toB)) / area;
-            if (Vector3.GreaterThanOrEqualAll(share, Vector3.Zero))
-                Plot(
-                    y * size + x,
-                    Vector3.Dot(share, new(a.Point.Z, b.Point.Z, c.Point.Z)),
-                    a.Color * share.X + b.Color * share.Y + c.Color * share.Z
-                );
+            var rowStart = new Vector2(0.5f, y + 0.5f);
+            var (toA, toB, toC) = (pa - rowStart, pb - rowStart, pc - rowStart);
+            var atStart = new Vector3(Vector2.Cross(toB, toC), Vector2.Cross(toC, toA), Vector2.Cross(toA, toB)) / area;
+            var (first, last) = CoveredStretch(atStart, perSample);
+            for (var x = (int)MathF.Ceiling(first); x <= last; x++)
+            {
+                var share = atStart + perSample * x;
+                var color = a.Color * share.X + b.Color * share.Y + c.Color * share.Z;
+                Plot(y * size + x, Vector3.Dot(share, cornerDepths), color);
+            }
         }
     }
 
@@ -37,9 +39,9 @@ sealed class Rasteriser(int size)
     public void CastContactShadows(int offset, float leastGap, float shade)
     {
         for (var y = offset; y < size; y++)
-        for (var x = offset; x < size; x++)
+        for (var x = 0; x < size - offset; x++)
         {
-            var (index, towardsLight) = (y * size + x, (y - offset) * size + x - offset);
+            var (index, towardsLight) = (y * size + x, (y - offset) * size + x + offset);
             if (IsCovered(towardsLight) && depths[index] - depths[towardsLight] > leastGap)
                 colors[index] *= new Vector4(shade, shade, shade, 1);
         }
@@ -51,10 +53,29 @@ sealed class Rasteriser(int size)
         var side = size / samplesPerSide;
         var pixels = new Vector4[side * side];
         var weight = 1f / (samplesPerSide * samplesPerSide);
-        for (var y = 0; y < size; y++)
-        for (var x = 0; x < size; x++)
-            pixels[y / samplesPerSide * side + x / samplesPerSide] += colors[y * size + x] * weight;
+        for (int y = 0, sample = 0; y < size; y++)
+            foreach (ref var pixel in pixels.AsSpan(y / samplesPerSide * side, side))
+                for (var i = 0; i < samplesPerSide; i++)
+                    pixel += colors[sample++] * weight;
         return pixels;
+    }
+
+    /// <summary>The part of a row in which none of the three shares is negative.</summary>
+    (float First, float Last) CoveredStretch(Vector3 atStart, Vector3 perSample)
+    {
+        const float SeamOverlap = 0.01f;
+        var (first, last) = (0f, size - 1f);
+        for (var corner = 0; corner < 3; corner++)
+        {
+            var crossing = -atStart[corner] / perSample[corner];
+            if (perSample[corner] > 0)
+                first = MathF.Max(first, crossing - SeamOverlap);
+            else if (perSample[corner] < 0)
+                last = MathF.Min(last, crossing + SeamOverlap);
+            else if (atStart[corner] < 0)
+                return (0, -1);
+        }
+        return (MathF.Min(first, size), last);
     }
 
     bool IsCovered(int index) => colors[index].W > 0;

@@ -23,7 +23,7 @@ public static class ItemModels
         ["Fibre"] = new(MaterialModels.Fibre, Leaning),
         ["IronOre"] = new(MaterialModels.IronOre, Lying),
         ["Scrap"] = new(MaterialModels.Scrap, Flat),
-        ["Cloth"] = new(MaterialModels.Cloth, Lying with { Pitch = 34 }),
+        ["Cloth"] = new(MaterialModels.Cloth, Flat),
         ["Plank"] = new(MaterialModels.Plank, new(42, 40)),
         ["Brick"] = new(MaterialModels.Brick, Lying),
         ["IronIngot"] = new(MaterialModels.IronIngot, new(45, 32)),

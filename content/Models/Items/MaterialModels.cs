@@ -12,7 +12,7 @@ static class MaterialModels
 
     public static void Coal(MeshBuilder b)
     {
-        b.Paint(Palette.Coal.Shade(1.15f), 0.25f)
+        b.Paint(Palette.Coal.Shade(1.35f), 0.25f)
             .Blob(new(0, 0.09f, -0.02f), new(0.11f, 0.115f, 0.1f), 0.22f)
             .Blob(new(0.1f, 0.05f, 0.07f), new(0.07f, 0.06f, 0.065f), 0.25f)
             .Blob(new(-0.1f, 0.055f, 0.06f), new(0.075f, 0.065f, 0.07f), 0.25f)
@@ -92,14 +92,21 @@ static class MaterialModels
 
     public static void Cloth(MeshBuilder b)
     {
-        for (var fold = 0; fold < 3; fold++)
-            using (b.At(0, 0.042f * fold, 0, yaw: 7 * fold - 7))
-                b.Paint(fold == 1 ? Palette.Blue.Shade(1.2f) : Palette.Canvas, 0.015f)
-                    .Block(0, 0, 0, 0.3f - 0.01f * fold, 0.044f, 0.24f, bevel: 0.017f);
-        using (b.At(0, 0.083f, 0, yaw: 7))
+        const int Threads = 7;
+        const float Pitch = 0.046f;
+        var dye = Palette.Blue.Shade(1.25f);
+        for (var row = 0; row < Threads; row++)
+        for (var column = 0; column < Threads; column++)
+            b.Paint(Color.Lerp(dye, Palette.Cream, (row % 2 + column % 2) * 0.45f))
+                .Sheet(Weave(column, row), Weave(column, row + 1), Weave(column + 1, row + 1), Weave(column + 1, row));
+
+        // A checked rag that lies in ripples, with one corner lifted.
+        static Vector3 Weave(int column, int row)
         {
-            b.Paint(Palette.Red, 0).MirrorX(() => b.Block(0.085f, 0, 0, 0.02f, 0.0465f, 0.243f, bevel: 0.009f));
-            b.Paint(Palette.Cream).Face(new(-0.06f, 0.047f, 0.1f), new(0.06f, 0.047f, 0.1f), new(0, 0.06f, 0.02f));
+            var (x, z) = ((column - Threads / 2f) * Pitch, (row - Threads / 2f) * Pitch);
+            var ripple = 0.02f * (1.1f + MathF.Sin(1.35f * column + 0.45f * row));
+            var lift = 0.012f * MathF.Pow(Math.Max(0, 3 - column - row), 1.6f);
+            return new(x + 0.008f * MathF.Sin(1.1f * row), ripple + lift, z);
         }
     }
 

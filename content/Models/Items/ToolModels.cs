@@ -3,7 +3,7 @@ namespace CinderHalt.Content;
 /// <summary>Hand tools. Stone ones are lashed to a crooked branch; iron ones sit on a planed, wrapped haft.</summary>
 static class ToolModels
 {
-    static readonly Color Flint = Palette.Rock.Shade(0.95f);
+    static readonly Color Flint = Palette.Rock.Shade(1.05f);
     static readonly Color Forged = Palette.Slate.Shade(1.3f);
     static readonly Color Honed = Palette.Steel.Shade(1.25f);
 

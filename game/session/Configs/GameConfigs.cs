@@ -8,6 +8,9 @@ public sealed class GameConfigs : ConfigStorage
     public IReadOnlyList<InventoryItemConfig> items = [];
 
     [LoadFromResources(Folder)]
+    public IReadOnlyList<CraftConfig> crafts = [];
+
+    [LoadFromResources(Folder)]
     public StartingUserData startingUserData = null!;
 
     [LoadFromResources(Folder)]

@@ -4,6 +4,9 @@ public sealed class StartingUserData : Asset
     /// <summary>Put into the backpack in the first session.</summary>
     public List<ItemCount> startingInventory = [];
 
+    /// <summary>The recipes that are unlocked from the beginning.</summary>
+    public List<CraftConfig> startingCrafts = [];
+
     /// <summary>How many units of a stackable item share a backpack slot.</summary>
     public int stackSize = InventoryInstance.StandardStackSize;
 

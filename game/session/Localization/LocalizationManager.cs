@@ -20,6 +20,9 @@ public sealed class LocalizationManager : Component
     /// <summary>The instance's <see cref="GetText"/>, for callers that need not care whether there is one.</summary>
     public static string Translate(string key) => Instance?.GetText(key) ?? Missing(key);
 
+    /// <summary>For designer fields that hold either a key or the very text to show.</summary>
+    public static string TranslateOrKeep(string text) => Instance?._localizedText.GetValueOrDefault(text) ?? text;
+
     /// <summary>The text in the current language; "#key#" when there is none.</summary>
     public string GetText(string key)
     {
