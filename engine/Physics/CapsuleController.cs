@@ -3,8 +3,8 @@ namespace CinderHalt.Engine;
 /// <summary>An upright capsule that stands on its transform's position, and collides and slides when it is moved.</summary>
 public sealed class CapsuleController : ConvexCollider
 {
-    /// <summary>The height of the ground that it stands on, which on an edge or a slope is above its lowest point.</summary>
-    float groundHeight;
+    /// <summary>How far the ground that holds it lies above its lowest point, as on an edge or a slope.</summary>
+    float groundRise;
 
     /// <summary>What a ceiling still keeps it short of its full height.</summary>
     float stoop;
@@ -60,11 +60,11 @@ public sealed class CapsuleController : ConvexCollider
         walk.GetClear();
         if (stoop > 0)
             Change(ref stoop, stoop - walk.Grow(stoop));
-        walk.Go(motion, IsGrounded ? groundHeight : null);
+        walk.Go(motion, IsGrounded ? walk.Feet.Y + groundRise : null);
 
         Transform.Position = walk.Feet;
         (IsGrounded, HitCeiling) = (walk.Ground is not null, walk.HitCeiling);
-        groundHeight = walk.Ground ?? 0;
+        groundRise = walk.Ground - walk.Feet.Y ?? 0;
     }
 
     internal Volume StandingAt(Vector3 feet, float height, float margin = 0) =>
@@ -73,12 +73,6 @@ public sealed class CapsuleController : ConvexCollider
             feet + Vector3.Up * MathF.Max(Radius, height - Radius),
             Radius + margin
         );
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        IsGrounded = false;
-    }
 
     private protected override Volume Shape() => StandingAt(Transform.Position, Height - stoop);
 

@@ -19,6 +19,9 @@ public sealed class MobileInputs : Component
     public readonly EventList OnJumpEvent = new();
     public readonly EventList OnRollEvent = new();
 
+    IMover? _mover;
+    bool isSprintKeyHeld;
+
     /// <summary>Sideways and forward, of length 1 at most.</summary>
     public Vector2 Move { get; private set; }
 
@@ -30,6 +33,9 @@ public sealed class MobileInputs : Component
     public bool Crouch { get; private set; }
     public bool Interact { get; private set; }
 
+    /// <summary>The on-screen sprint carries the character forward by itself; the key only hurries it wherever it goes.</summary>
+    public bool RunsAhead => Sprint && !isSprintKeyHeld;
+
     public void MoveInput(Vector2 newMoveDirection) => Move = newMoveDirection;
 
     public void LookInput(Vector2 newLookDirection) => Look = newLookDirection;
@@ -39,7 +45,7 @@ public sealed class MobileInputs : Component
     public void SprintInput(bool newSprintState) => Sprint = newSprintState;
 
     /// <summary>A crouch asked for in the air is dropped, not kept for the landing.</summary>
-    public void CrouchInput(bool virtualCrouchState) => Crouch = virtualCrouchState;
+    public void CrouchInput(bool virtualCrouchState) => Crouch = virtualCrouchState && _mover?.IsGrounded() != false;
 
     public void DropInput() => OnDropEvent.Invoke();
 
@@ -59,7 +65,7 @@ public sealed class MobileInputs : Component
 
     public void OnJump(InputValue value) => WhenPressed(value, JumpInput);
 
-    public void OnSprint(InputValue value) => SprintInput(value.IsPressed);
+    public void OnSprint(InputValue value) => SprintInput(isSprintKeyHeld = value.IsPressed);
 
     public void OnCrouch(InputValue value) => CrouchInput(value.IsPressed);
 
@@ -72,6 +78,12 @@ public sealed class MobileInputs : Component
     public void OnInteract(InputValue value) => InteractInput(value.IsPressed);
 
     public void OnAttack(InputValue value) => WhenPressed(value, () => CombatInput(null));
+
+    protected override void Wake()
+    {
+        _mover = Get<IMover>();
+        Get<AbilityScheduler>()?.Init(this);
+    }
 
     static void WhenPressed(InputValue value, Action action)
     {
