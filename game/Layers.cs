@@ -27,6 +27,9 @@ public static class Layers
     /// <summary>Trigger volumes that notice who enters them.</summary>
     public const int Zone = 8;
 
+    /// <summary>Fences and other low scenery that enemies jump rather than walk round.</summary>
+    public const int Hurdle = 9;
+
     /// <summary>What can be stood on and blocks the way.</summary>
-    public static readonly LayerMask Solid = LayerMask.Of(Default, Ground, Interactable, Building, Climbable);
+    public static readonly LayerMask Solid = LayerMask.Of(Default, Ground, Interactable, Building, Climbable, Hurdle);
 }

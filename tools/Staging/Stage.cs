@@ -52,6 +52,9 @@ sealed class Stage(GameWindow window, string language) : IDisposable
     /// <summary>Adds the whole screen to the sheet, at half size.</summary>
     public void AddFrame() => frames.Add(ContactSheet.Halved(Screen()));
 
+    /// <summary>Adds a finished picture to the sheet.</summary>
+    public void AddFrame(Texture picture) => frames.Add(picture);
+
     /// <summary>Adds the world alone to the sheet, drawn at a size of its own that fits the window.</summary>
     public void AddFrame(int width, int height)
     {
