@@ -19,7 +19,7 @@ static int Usage()
 {
     Console.Error.WriteLine(
         $"""
-        Usage: tools shots DIR [NAME...] [--size 1920x1080] [--language ru] [--full-quality]
+        Usage: tools shots DIR [NAME...] [--size 1920x1080] [--language ru] [--full-quality] [--timed]
         Shots: {string.Join(' ', ShotsCommand.All.Keys)}
         """
     );

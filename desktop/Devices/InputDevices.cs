@@ -17,26 +17,19 @@ public sealed class InputDevices(InputQueue queue)
     bool captured;
     bool mouseJumps;
 
-    /// <summary>
-    /// Reads what the window has gathered. Call it after every gathering, also while waiting for the next frame: a click
-    /// that begins and ends between two calls is lost.
-    /// </summary>
-    public void Read()
+    /// <summary>Reads what the window has gathered. Call it after every gathering.</summary>
+    /// <param name="click">Where the left button came down meanwhile, which may be up again by now.</param>
+    public void Read(Vector2? click)
     {
+        if (click is { } place)
+            PressAt(place);
         ReadKeyboard();
-        ReadMouse();
+        MoveTo(Raylib.GetMousePosition());
         Set(Key.LeftButton, Raylib.IsMouseButtonDown(MouseButton.Left));
         Set(Key.RightButton, Raylib.IsMouseButtonDown(MouseButton.Right));
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             queue.Scroll(notches);
         Capture(Raylib.IsWindowFocused() && Input.CursorLocked || held.Contains(Key.RightButton));
-    }
-
-    /// <summary>Has the window gather its events, and reads them.</summary>
-    public void Poll()
-    {
-        Raylib.PollInputEvents();
-        Read();
     }
 
     static KeyboardKey[] CodesOf(Key key) =>
@@ -61,9 +54,16 @@ public sealed class InputDevices(InputQueue queue)
         }
     }
 
-    void ReadMouse()
+    void PressAt(Vector2 mouse)
     {
-        var mouse = Raylib.GetMousePosition();
+        Set(Key.LeftButton, false);
+        if (!captured)
+            MoveTo(mouse);
+        Set(Key.LeftButton, true);
+    }
+
+    void MoveTo(Vector2 mouse)
+    {
         var moved = mouse - lastMouse;
         lastMouse = mouse;
         if (moved == Vector2.Zero)

@@ -36,12 +36,13 @@ sealed class DesktopHost(HomeFolder home) : IHost
         using var window = new GameWindow(GameWindow.FirstSize);
         using var sound = new SoundDevice(Speakers, Sounds.All);
         var devices = new InputDevices(Input);
-        var poll = devices.Poll;
+        var poll = () => devices.Read(window.GatherEvents());
         CinderHaltGame.Load();
         var clock = new FrameClock();
         while (!window.CloseRequested && !signals.Received && !Runtime.QuitRequested)
         {
             var elapsed = clock.WaitForFrame(meanwhile: poll);
+            poll();
             ScreenSize = window.Size;
             FollowFocus(window.HasFocus);
             if (!paused)
@@ -50,7 +51,6 @@ sealed class DesktopHost(HomeFolder home) : IHost
             if (paused)
                 window.DrawPauseSign();
             window.Present();
-            devices.Read();
         }
     }
 

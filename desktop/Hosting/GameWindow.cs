@@ -28,7 +28,7 @@ public sealed class GameWindow : IDisposable
     public Vector2 Size => Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
 
     public bool HasFocus => Raylib.IsWindowFocused();
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool CloseRequested { get; private set; }
 
     /// <summary>Of the last frame, shadows and interface included.</summary>
     public int DrawCalls => World.DrawCalls;
@@ -70,8 +70,23 @@ public sealed class GameWindow : IDisposable
         return new Texture(width, height, pixels);
     }
 
-    /// <summary>Shows what was drawn, and takes in the window's events.</summary>
-    public void Present() => Raylib.EndDrawing();
+    /// <summary>Shows what was drawn.</summary>
+    public void Present()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Takes in what has happened to the window.</summary>
+    /// <returns>Where the left button came down meanwhile, if that is known.</returns>
+    public Vector2? GatherEvents()
+    {
+        var click = QuickClicks.Peek();
+        Raylib.PollInputEvents();
+        // Raylib forgets the request at the next gathering, and there are many to a frame.
+        CloseRequested |= Raylib.WindowShouldClose();
+        return click;
+    }
 
     public void Dispose()
     {

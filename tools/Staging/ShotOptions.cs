@@ -11,6 +11,9 @@ sealed record ShotOptions(string Folder, string[] Names)
     /// <summary>What the game would choose on this machine, when not given.</summary>
     public Quality? Quality { get; init; }
 
+    /// <summary>Also measure how long each picture takes to draw.</summary>
+    public bool Timed { get; init; }
+
     /// <summary>Null when the arguments make no sense.</summary>
     public static ShotOptions? Parse(string[] arguments) =>
         arguments is [var folder, .. var rest] && !folder.StartsWith('-')
@@ -25,6 +28,7 @@ sealed record ShotOptions(string Folder, string[] Names)
                 rest
             ),
             ["--language", var code, .. var rest] => (this with { Language = code }).With(rest),
+            ["--timed", .. var rest] => (this with { Timed = true }).With(rest),
             ["--full-quality", .. var rest] => (this with { Quality = Quality.Full }).With(rest),
             [var name, .. var rest] when ShotsCommand.All.ContainsKey(name) => (
                 this with

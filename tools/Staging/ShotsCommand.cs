@@ -27,7 +27,8 @@ static class ShotsCommand
             All[name](stage);
             var path = Path.Combine(options.Folder, name + ".png");
             File.WriteAllBytes(path, stage.Picture().EncodePng());
-            Console.WriteLine($"{path}  {window.DrawCalls} draw calls, {window.World.Triangles} triangles");
+            var time = options.Timed ? $", {stage.MedianDrawTime().TotalMilliseconds:F1} ms" : "";
+            Console.WriteLine($"{path}  {window.DrawCalls} draw calls, {window.World.Triangles} triangles{time}");
             return true;
         }
         catch (Exception exception)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using CinderHalt.Content;
 using CinderHalt.Desktop;
 
@@ -66,6 +67,20 @@ sealed class Stage(GameWindow window, string language) : IDisposable
     /// <summary>The sheet if there is one, or else the screen as it is now.</summary>
     public Texture Picture() =>
         frames.Count == 0 ? Screen() : ContactSheet.Of(frames, Columns ?? Math.Max(1, SheetWidth / frames[0].Width));
+
+    /// <summary>How long it takes to draw and show the screen as it is now.</summary>
+    public TimeSpan MedianDrawTime(int frames = 31)
+    {
+        var times = new TimeSpan[frames];
+        for (var i = 0; i < frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            window.Draw(view);
+            window.Present();
+            times[i] = Stopwatch.GetElapsedTime(start);
+        }
+        return times.Order().ElementAt(frames / 2);
+    }
 
     public void Dispose() => host?.Dispose();
 

@@ -1,0 +1,189 @@
+namespace CinderHalt.Tests;
+
+public sealed class GraphicsTests : IDisposable
+{
+    static readonly Mesh crate = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
+    static readonly Viewpoint lookingNorth = new(Vector3.Up, Quaternion.Identity);
+
+    readonly HeadlessHost host = new();
+    readonly FramePlan plan = new(shadowRadius: 30, shadowResolution: 1024);
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void CopiesOfAMeshShareADrawCallWhateverTheirTint()
+    {
+        for (var i = 0; i < 50; i++)
+            Place(0, 0, 5 + i).Tint = new(i / 50f, 1, 1);
+        Place(1, 0, 5).Material = new Material();
+
+        Assert.Equal([1, 50], Copies(Prepare().Visible).Order());
+    }
+
+    [Theory]
+    [InlineData(0, 10, true)]
+    [InlineData(0, -10, false)]
+    [InlineData(9.6f, 10, true)]
+    [InlineData(11, 10, false)]
+    [InlineData(0, 200, false)]
+    public void OnlyWhatIsInViewAndLargerThanASpeckIsDrawn(float x, float z, bool drawn)
+    {
+        var renderer = Place(0, 0, -50);
+        Prepare();
+
+        renderer.Transform.Position = new(x, 1, z);
+
+        Assert.Equal(drawn ? 1 : 0, Prepare().Visible.Batches.Length);
+    }
+
+    [Fact]
+    public void RenderersThatStopAreNoLongerDrawn()
+    {
+        var crates = Enumerable.Range(0, 5).Select(i => Place(0, 0, 5 + i)).ToArray();
+
+        crates[0].Enabled = false;
+        crates[4].SceneObject.SetActive(false);
+        crates[1].SceneObject.DestroyNow();
+        crates[3].DrawDistance = 4;
+
+        Assert.Equal(7, Assert.Single(Prepare().Visible.Batches[0].Instances.ToArray()).World.Translation.Z);
+    }
+
+    [Fact]
+    public void AThingBehindTheCameraStillThrowsItsShadowAhead()
+    {
+        Lighting.Current.Sun!.Direction = new(0, -1, 1);
+        Place(0, 5, -2);
+
+        Prepare();
+
+        Assert.Equal((0, 1), (plan.Visible.Batches.Length, plan.ShadowCasters.Batches.Length));
+    }
+
+    [Fact]
+    public void TheShadowMapMovesByWholeTexels()
+    {
+        var sun = Lighting.Current.Sun!.Direction;
+        Vector2 TexelOfOrigin(Viewpoint view) =>
+            new ShadowArea(view, sun, 30, 1024).ViewProjection.Translation.XY * 512;
+
+        var moved =
+            TexelOfOrigin(new(new(3.37f, 1.2f, -8.01f), Rotation.Euler(12, 77, 0))) - TexelOfOrigin(lookingNorth);
+
+        Assert.True(moved.Length() > 10 && Vector2.Distance(moved, Vector2.Round(moved)) < 0.01f);
+    }
+
+    [Fact]
+    public void SolidThingsGoNearToFarAndThenTranslucentOnesFarToNear()
+    {
+        foreach (var (z, translucent) in new[] { (6, true), (20, false), (9, true), (12, false) })
+            Place(0, 1, z).Material = new Material { Translucent = translucent };
+
+        Assert.Equal([12f, 20, 9, 6], Prepare().Visible.Batches.ToArray().Select(batch => batch.Distance));
+        Assert.Equal(2, plan.ShadowCasters.Batches.Length);
+    }
+
+    [Fact]
+    public void AFarMeshGivesWayToItsStandIn()
+    {
+        var detailed = new MeshBuilder().Ball(Vector3.Zero, 1).Build(distant: crate);
+        Place(0, 0, 10).Mesh = Place(0, 0, 80).Mesh = detailed;
+
+        Assert.Equal([detailed, crate], Prepare().Visible.Batches.ToArray().Select(batch => batch.Mesh));
+    }
+
+    [Fact]
+    public void AStaticBatchShowsTheSameShapesInOneCall()
+    {
+        var parent = Scene.Add(new SceneObject("Hut").At(0, 0, 10).Turned(90));
+        var ball = new MeshBuilder().Ball(Vector3.Zero, 1).Build();
+        var near = new SceneObject("Crate", new MeshRenderer(crate)).At(2, 0, 0).Under(parent);
+        new SceneObject("Ball", new MeshRenderer(ball)).At(-2, 0, 0).Under(parent);
+        new SceneObject("Hidden", new MeshRenderer(ball)).Inactive().Under(parent);
+
+        StaticBatch.Combine(parent.Transform);
+
+        var batch = Assert.Single(Prepare().Visible.Batches.ToArray());
+        Assert.Equal(crate.TriangleCount + ball.TriangleCount, batch.Mesh.TriangleCount);
+        Assert.Equal(
+            near.Require<MeshRenderer>().Bounds.Min.Z,
+            batch.Mesh.Bounds.Transform(batch.Instances[0].World).Min.Z,
+            3
+        );
+    }
+
+    [Fact]
+    public void ParticlesLiveOutTheirTimeAfterTheStreamStops()
+    {
+        var smoke = Scene.Add("Smoke", new ParticleEmitter { Rate = 20, Lifetime = 1 });
+        smoke.Transform.Position = new(0, 0, 10);
+        int CountAfter(float seconds)
+        {
+            host.Run(seconds);
+            return Copies(Prepare().Visible).Sum();
+        }
+
+        Assert.InRange(CountAfter(3), 14, 21);
+        smoke.Stop();
+        Assert.InRange(CountAfter(0.5f), 4, 11);
+        Assert.Equal(0, CountAfter(0.6f));
+        smoke.Burst = 7;
+        smoke.Rate = 0;
+        smoke.Play();
+        Assert.Equal(7, CountAfter(0.1f));
+    }
+
+    [Fact]
+    public void PlanningAFrameAllocatesNothing()
+    {
+        for (var i = 0; i < 20; i++)
+            Place(0, 0, 5 + i).SceneObject.With(new PointLight(), new ParticleEmitter { Rate = 5 });
+        host.Run(1);
+        for (var i = 0; i < 5; i++)
+            Prepare();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Prepare();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void ScreenRaysProjectionsAndThePictureAgree()
+    {
+        var camera = Scene.Add("Camera", new Camera());
+        camera.Transform.SetPose(new(3, 4, 5), Rotation.Euler(20, 130, 0));
+        var point = camera.Transform.PointToWorld(new(2, 1, 10));
+
+        var onScreen = camera.WorldToScreenPoint(point);
+        var clip = Vector4.Transform(point, camera.Viewpoint.ViewProjection(1280 / 720f));
+
+        Assert.True(onScreen is { X: > 640, Y: > 360, Z: > 9.99f and < 10.01f });
+        Assert.True(
+            Vector2.Distance(onScreen.XY, (clip.AsVector2() / clip.W + Vector2.One) * new Vector2(640, 360)) < 0.05f
+        );
+        Assert.True(camera.ScreenPointToRay(onScreen.XY).Direction.AngleTo(point - camera.Transform.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void APictureSurvivesPngAndDamagedBytesGiveNone()
+    {
+        var picture = Texture.Paint(3, 2, (x, y) => new Color(x / 2f, y, 0.2f, 0.6f));
+        var file = picture.EncodePng();
+
+        Assert.Equal(picture.Pixels, Texture.Decode(file)!.Pixels);
+        Assert.Equal(3, Texture.Decode(picture.EncodeJpeg())!.Width);
+        Assert.All([file[..40], [], new byte[100]], damaged => Assert.Null(Texture.Decode(damaged)));
+    }
+
+    static MeshRenderer Place(float x, float y, float z) =>
+        Scene.Add(new SceneObject("Crate", new MeshRenderer(crate)).At(x, y, z)).Require<MeshRenderer>();
+
+    static IEnumerable<int> Copies(DrawList list) => list.Batches.ToArray().Select(batch => batch.Instances.Length);
+
+    FramePlan Prepare()
+    {
+        plan.Prepare(lookingNorth, aspect: 16 / 9f);
+        return plan;
+    }
+}
