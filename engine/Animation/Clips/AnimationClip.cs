@@ -10,6 +10,7 @@ public sealed class AnimationClip(string name, float length, (SkeletonPose Pose,
     AnimationClip? mirrored;
 
     public string Name => name;
+    public Skeleton Skeleton => frames[0].Pose.Skeleton;
 
     /// <summary>In seconds.</summary>
     public float Length => length;
