@@ -16,7 +16,7 @@ public static class Stances
         .Foot(Right, 0.14f, 0, -0.05f, toeOut: 14);
 
     /// <summary>Low on both feet, the top of the head about 1.3 m up.</summary>
-    public static readonly Pose Crouch = Stand
+    public static readonly Pose Squat = Stand
         .Hips(up: -0.47f, forward: -0.17f)
         .Pelvis(lean: 28, twist: 8)
         .Torso(lean: 24, twist: -6)

@@ -6,15 +6,15 @@ namespace CinderHalt.Content;
 /// <summary>The player keeping low on two feet.</summary>
 public static class CrouchClips
 {
-    public static readonly AnimationClip Idle = Clip.Loop("Crouch Idle", 6, Crouch)
-        .Key(1.8f, Crouch.NudgeHips(right: -0.015f).Gaze(8, turn: -14))
-        .Key(4.2f, Crouch.NudgeHips(right: 0.015f).Gaze(9, turn: 12))
+    public static readonly AnimationClip Idle = Clip.Loop("Crouch Idle", 6, Squat)
+        .Key(1.8f, Squat.NudgeHips(right: -0.015f).Gaze(8, turn: -14))
+        .Key(4.2f, Squat.NudgeHips(right: 0.015f).Gaze(9, turn: 12))
         .Throughout((pose, phase) => WalkClips.Breathe(pose, phase * 2))
         .InOwnTime()
         .Bake();
 
     static readonly Gait sneak = new(
-        Crouch
+        Squat
             .Hips(up: -0.36f, forward: -0.12f)
             .Pelvis(lean: 36, twist: 0)
             .Torso(lean: 26, twist: 0)
