@@ -14,6 +14,9 @@ sealed class PathFinder(NavigationGrid grid)
     /// <summary>How far from the surface the ends of a path may lie.</summary>
     const float EndReach = 2.5f;
 
+    /// <summary>The cells that a search examines without getting any closer before it doubts that it ever will.</summary>
+    const int Patience = 3000;
+
     readonly PriorityQueue<NavigationNode, float> open = new();
     readonly List<NavigationNode> trail = [];
     int search;
@@ -30,30 +33,46 @@ sealed class PathFinder(NavigationGrid grid)
         var end = goal;
         if (end is null || !grid.IsStraightWalk(start, end, canJump: false))
         {
-            end = Search(start, goal, aim, canJump, budget);
+            end = Search(start, goal, aim, canJump, budget, Patience);
+            if (end != goal && goal is not null && budget > Patience && !IsOnIsland(goal, canJump))
+                end = Search(start, goal, aim, canJump, budget, patience: budget);
             Pull(end, corners);
         }
         corners.Add(end.PointFor(aim.XZ));
         return end == goal ? PathStatus.Complete : PathStatus.Partial;
     }
 
+    /// <summary>Whether a node is on a small patch of its own, such as the lid of a chest, which no detour would reach.</summary>
+    bool IsOnIsland(NavigationNode node, bool canJump)
+    {
+        Search(node, null, node.Position, canJump, Patience, Patience);
+        return open.Count == 0;
+    }
+
     /// <returns>The goal, or else the node that came closest to the aim.</returns>
-    NavigationNode Search(NavigationNode start, NavigationNode? goal, Vector3 aim, bool canJump, int budget)
+    NavigationNode Search(
+        NavigationNode start,
+        NavigationNode? goal,
+        Vector3 aim,
+        bool canJump,
+        int budget,
+        int patience
+    )
     {
         search++;
         open.Clear();
         Reach(start, null, 0, aim);
-        var (closest, leastGap) = (start, float.MaxValue);
-        while (budget > 0 && open.TryDequeue(out var node, out _))
+        var (closest, leastGap, examined, lastGain) = (start, float.MaxValue, 0, 0);
+        while (examined < budget && examined - lastGain < patience && open.TryDequeue(out var node, out _))
         {
             if (node == goal)
                 return node;
             if (node.IsSettled)
                 continue;
             node.IsSettled = true;
-            budget--;
+            examined++;
             if (!node.IsUnderHurdle && Vector3.DistanceSquared(node.Position, aim) is var gap && gap < leastGap)
-                (closest, leastGap) = (node, gap);
+                (closest, leastGap, lastGain) = (node, gap, examined);
             ReachNeighbours(node, aim, canJump);
         }
         return closest;

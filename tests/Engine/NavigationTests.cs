@@ -48,6 +48,17 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void AJourneyTakesALongDetourThatAnAgentGivesUpOn()
+    {
+        Add(Block(-3, 0, 0, 74, 3, 0.2f));
+        var (agent, goal) = (AddAgent(new(-30, 0, -2)), new Vector3(-30, 0, 2));
+        agent.SetDestination(goal);
+
+        Assert.Equal(PathStatus.Partial, agent.Status);
+        Assert.Equal(PathStatus.Complete, Navigation.FindPath(agent.Transform.Position, goal, corners));
+    }
+
+    [Fact]
     public void StoreysAreKeptApartAndJoinedByARamp()
     {
         Add(Block(0, 2.8f, 0, 6, 0.2f, 6));
@@ -129,6 +140,53 @@ public sealed class NavigationTests : IDisposable
         Assert.All(heap, one => Assert.All(heap, other => Assert.True(one == other || Gap(one, other) > 0.75f)));
 
         static float Gap(Component a, Component b) => Vector3.Distance(a.Transform.Position, b.Transform.Position);
+    }
+
+    [Fact]
+    public void AnAgentHugsTheHillsAndGoesRoundACrag()
+    {
+        static float Crag(float x, float z) => MathF.Abs(x) < 5 && MathF.Abs(z) < 5 ? 9 : 0;
+        var hills = new HeightField(
+            new(-40),
+            40,
+            2,
+            (x, z) => 4 + 2 * MathF.Sin(x / 4) + MathF.Cos(z / 3) + Crag(x, z)
+        );
+        Scene.Add("Hills", new TerrainCollider { Heights = hills });
+        var (agent, goal) = (AddAgent(hills.PointAt(-20, 1)), hills.PointAt(20, -1));
+        agent.SetDestination(goal);
+        for (var frame = 0; frame < 900; frame++)
+        {
+            host.Step();
+            var position = agent.Transform.Position;
+            AssertNear(hills.PointAt(position.X, position.Z), position, 0.4f);
+            Assert.Equal(0, Crag(position.X, position.Z));
+        }
+        AssertNear(goal, agent.Transform.Position, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void ACrowdChasingThroughAMazeNeverCrossesAWall(int framesPerSecond)
+    {
+        host.FrameTime = 1f / framesPerSecond;
+        Add(House().Turned(25));
+        for (var wall = 0; wall < 25; wall++)
+            Add(Block(0, 0, 0, 4, 3, 0.1f).At(Somewhere() * 1.5f).Turned(Rng.Range(0, 360)));
+        var crowd = Enumerable.Range(0, 10).Select(_ => AddAgent(Somewhere())).ToList();
+        host.Step();
+        for (var frame = 0; frame < 120 * framesPerSecond; frame++)
+        {
+            if (frame % (4 * framesPerSecond) == 0 && Somewhere() is var prey)
+                crowd.ForEach(agent => agent.SetDestination(prey));
+            var chests = crowd.ConvertAll(agent => agent.Transform.Position + Vector3.Up);
+            host.Step();
+            foreach (var (agent, before) in crowd.Zip(chests))
+                Assert.False(Physics.CastLine(before, agent.Transform.Position + Vector3.Up, out _), $"from {before}");
+        }
+
+        static Vector3 Somewhere() => Rng.InUnitCircle.AtHeight(0) * 9;
     }
 
     [Fact]
