@@ -22,7 +22,14 @@ public sealed class Routine
         for (var i = 0; i < routines.Count; i++)
             if (routines[i].IsDue)
                 routines[i].Step();
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        for (var i = routines.Count - 1; i >= 0; i--)
+        {
+            if (routines[i] is not { IsRunning: false } ended)
+                continue;
+            routines.RemoveAt(i);
+            // Lets a routine that was stopped early release what it holds in a using statement.
+            Log.Guard(static steps => steps.Dispose(), ended.steps);
+        }
     }
 
     internal void Begin()

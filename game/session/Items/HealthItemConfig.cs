@@ -18,6 +18,16 @@ public class HealthItemConfig : EquipmentItemConfig, IUsableItem
 
     public virtual void Use()
     {
+        var player = ServiceLocator.Resolve<PlayerBody>();
+        player.health.RestoreHealth(restorHealthPoints);
+        if (restoreHungerPoints > 0 || restoreThirstPoints > 0)
+            ServiceLocator
+                .Resolve<AudioService>()
+                .Play(restoreHungerPoints > 0 ? "Eat" : "Drink", player.mover.Transform.Position);
+
+        var data = ServiceLocator.Resolve<GameData>();
+        data.hunger.value += restoreHungerPoints;
+        data.thirst.value += restoreThirstPoints;
         if (createAfterUse is not null)
             ServiceLocator.Resolve<UserInventoryService>().TryAddToBackPack([createAfterUse.ToModel()]);
     }

@@ -17,6 +17,8 @@ public sealed class LocalizationManager : Component
     /// <summary>Null until the first language is loaded.</summary>
     public string? CurrentLanguage { get; private set; }
 
+    static AutoSaver<string>? SavedLanguage => ServiceLocator.Resolve<GameData>()?.langCode;
+
     /// <summary>The instance's <see cref="GetText"/>, for callers that need not care whether there is one.</summary>
     public static string Translate(string key) => Instance?.GetText(key) ?? Missing(key);
 
@@ -60,7 +62,7 @@ public sealed class LocalizationManager : Component
         SceneObject.KeepAcrossLoads = true;
     }
 
-    protected override void Start() => SetLanguage(defaultLanguage);
+    protected override void Start() => SetLanguage(SavedLanguage?.value ?? defaultLanguage);
 
     static string Missing(string key) => $"#{key}#";
 
@@ -69,5 +71,6 @@ public sealed class LocalizationManager : Component
         _localizedText = language.Texts;
         CurrentLanguage = language.Name;
         OnLanguageChanged?.Invoke();
+        SavedLanguage?.value = language.Name;
     }
 }

@@ -5,20 +5,15 @@ public class Connections : IDisposable
 
     public static Connections operator +(Connections connections, IDisposable? dispos)
     {
-        connections += dispos;
+        connections.connects.Add(dispos);
         return connections;
     }
 
     public static Connections operator +(Connections connections, IEnumerable<IDisposable?> disposables)
     {
-        connections += disposables;
+        connections.connects.AddRange(disposables);
         return connections;
     }
-
-    // The in-place forms let owners keep their bag in a readonly field.
-    public void operator +=(IDisposable? dispos) => connects.Add(dispos);
-
-    public void operator +=(IEnumerable<IDisposable?> disposables) => connects.AddRange(disposables);
 
     /// <summary>Runs the action when the bag is disconnected.</summary>
     public void Add(Action? action) => connects.Add(new DisposableAction(action));

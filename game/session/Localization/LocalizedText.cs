@@ -1,0 +1,27 @@
+/// <summary>Keeps the label on its object in the player's language.</summary>
+public sealed class LocalizedText : Component
+{
+    /// <summary>The text's key; when empty, the label is left alone.</summary>
+    public string key = "";
+
+    public void SetKey(string newKey)
+    {
+        key = newKey;
+        UpdateText();
+    }
+
+    // Before the first language is loaded there is nothing to show; loading it brings us back here.
+    public void UpdateText()
+    {
+        if (LocalizationManager.Instance is { CurrentLanguage: not null } manager && !key.IsNullOrEmpty())
+            Require<Label>().Text = manager.GetText(key);
+    }
+
+    protected override void OnEnabled()
+    {
+        LocalizationManager.Instance?.OnLanguageChanged += UpdateText;
+        UpdateText();
+    }
+
+    protected override void OnDisabled() => LocalizationManager.Instance?.OnLanguageChanged -= UpdateText;
+}

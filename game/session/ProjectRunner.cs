@@ -1,0 +1,109 @@
+/// <summary>
+/// The composition root. When it wakes it builds the session's services and registers each, in an order in which every
+/// step can resolve what the earlier ones made.
+/// </summary>
+public sealed partial class ProjectRunner : ConnectableComponent
+{
+    public const string PlayerTemplate = "Player";
+
+    const string UserId = "u1";
+    const int SoundSources = 15;
+
+    /// <summary>The world seed, which prefixes the keys of the world's saves.</summary>
+    public required string seed;
+
+    /// <summary>Where a new player appears and a dead one returns. The saved position is relative to it.</summary>
+    public required Transform playerSpawnPoint;
+
+    GameData gameData = null!;
+
+    static UserInventoryService Inventory => ServiceLocator.Resolve<UserInventoryService>();
+
+    protected override void Wake()
+    {
+        InitBaseServices();
+        var configs = InitGameConfig();
+        var body = InitPlayer();
+        InitInventoryAndDrops();
+        InitGameData(body);
+        InitCraftAndUpgradeSystems();
+        InitStartingData(configs.startingUserData);
+        InitEquipmentTracking(body);
+        InitAnalytics();
+    }
+
+    static T Register<T>(T service)
+        where T : class
+    {
+        ServiceLocator.RegisterSingleton(service);
+        return service;
+    }
+
+    static void InitBaseServices()
+    {
+        var ads = new AdService();
+        ads.Init();
+        Register(ads);
+    }
+
+    static GameConfigs InitGameConfig()
+    {
+        var configs = Register(new GameConfigs());
+        var audio = new AudioService();
+        audio.Init(configs.audioLibrary, SoundSources);
+        Register(audio);
+        return configs;
+    }
+
+    PlayerBody InitPlayer() =>
+        Register(
+            Assets
+                .Get<Template>(PlayerTemplate)
+                .Instantiate(playerSpawnPoint.Position, Quaternion.Identity)
+                .Require<PlayerBody>()
+        );
+
+    void InitInventoryAndDrops()
+    {
+        connections += Register(new UserInventoryService(UserId, KeepOverflow));
+
+        // The backpack can overflow while it is being loaded, before there is anywhere to put the rest.
+        static void KeepOverflow(List<InventoryItemModel> items) =>
+            ServiceLocator.Wait<UserInventoryService>(inventory => inventory.mail.AddItems(items));
+    }
+
+    void InitGameData(PlayerBody body) => connections += gameData = Register(new GameData(body, seed));
+
+    void InitCraftAndUpgradeSystems() => Register(new CraftingService(seed, Inventory));
+
+    void InitStartingData(StartingUserData starting)
+    {
+        if (gameData.sessionsCount.value == 0)
+            foreach (var (count, item) in starting.StartingInventory)
+                Inventory.backpack.AddItem(InventoryInstance.CreateItem(item, count));
+
+        // In every session, so that recipes added by an update reach those who already play.
+        var crafting = ServiceLocator.Resolve<CraftingService>();
+        foreach (var recipe in starting.startingCrafts)
+            crafting.AddUniqueCraft(recipe);
+        gameData.sessionsCount.value++;
+    }
+
+    static void InitEquipmentTracking(PlayerBody body) =>
+        Inventory.equipped.Slots.SubscribeForEachAndInvoke(
+            (slot, _, _) =>
+            {
+                if (slot.Item?.Config is EquipmentItemConfig equipment)
+                    body.Equip(equipment, slot.Item, slot.slotType);
+                else
+                    body.Unequip(slot.slotType);
+            }
+        );
+
+    static void InitAnalytics()
+    {
+        Platform.Analytics.Initialize();
+        Platform.Analytics.Builds.Clear();
+        Platform.Analytics.Builds.Add(Runtime.Version);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Mavrel;
+
+/// <summary>A component of which one instance lives, made from its template in "Configs" when the scene has none.</summary>
+public abstract class SingletonBehavior<T> : Component
+    where T : SingletonBehavior<T>
+{
+    static readonly PerRun<T?> instance = new();
+
+    public static T? Instance => instance.Value.IfAlive() ?? CreateFromTemplate();
+
+    protected override void Wake()
+    {
+        if (instance.Value.IsAlive())
+            RemoveFromObject();
+        else
+            BecomeInstance();
+    }
+
+    protected virtual void OnCreateInstance() { }
+
+    static T? CreateFromTemplate()
+    {
+        if (Assets.All<Template<T>>("Configs") is not [var template, ..])
+        {
+            Log.Error("Prefab not exist in Resources folder");
+            return null;
+        }
+        var copy = template.Instantiate();
+        // An inactive copy has not woken.
+        if (instance.Value != copy)
+            copy.BecomeInstance();
+        return copy;
+    }
+
+    void BecomeInstance()
+    {
+        instance.Value = (T)this;
+        OnCreateInstance();
+    }
+}
