@@ -18,7 +18,9 @@ public static class CinderHaltGame
         Settings.Load("Settings.json");
         Languages.Register();
         Assets.AddFile<StartingUserData>(GameConfigs.Folder, "StartingUserData.json");
+        Layers.SetUpCollisions();
         Assets.AddFile<InputBindings>("", "Input.json");
+        Assets.Add("", PlayerTemplate.Create());
         Sounds.Register();
         ItemCatalogue.Register();
     }

@@ -32,4 +32,7 @@ public static class Layers
 
     /// <summary>What can be stood on and blocks the way.</summary>
     public static readonly LayerMask Solid = LayerMask.Of(Default, Ground, Interactable, Building, Climbable, Hurdle);
+
+    /// <summary>Tells physics which layers pass through one another.</summary>
+    public static void SetUpCollisions() => Physics.IgnoreLayers(Debris, LayerMask.Of(Player, Enemy, Zone));
 }
