@@ -1,0 +1,24 @@
+namespace CinderHalt.Content;
+
+/// <summary>The window manager's template and those of the screens that it can show.</summary>
+public static class WindowTemplates
+{
+    public static void Register()
+    {
+        Assets.Add("", new Template(WindowManager.DefaultTemplate, ManagerCanvas));
+    }
+
+    /// <summary>Adds a screen under the name of its class.</summary>
+    public static void Add<T>(Func<SceneObject> builder)
+        where T : WindowBase => Assets.Add(WindowManager.Folder, new Template<T>(typeof(T).Name, builder));
+
+    static SceneObject ManagerCanvas()
+    {
+        var root = Ui.Stack().Named("Windows").Covering();
+        var blocker = Ui.Box(Color.Clear).Named("Click blocker").Covering().Solid();
+        return Ui.Part("Canvas", new Canvas())
+            .Holding(root, blocker)
+            .Carrying(new WindowManager { root = root.Transform, nonClickBG = blocker.Transform })
+            .SceneObject;
+    }
+}
