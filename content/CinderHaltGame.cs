@@ -22,6 +22,7 @@ public static class CinderHaltGame
         Assets.AddFile<InputBindings>("", "Input.json");
         Assets.Add("", PlayerTemplate.Create());
         Sounds.Register();
+        WindowTemplates.Register();
         ItemCatalogue.Register();
     }
 }

@@ -9,6 +9,8 @@ public sealed class GameWindow : IDisposable
     const int MinWidth = 640,
         MinHeight = 360;
 
+    readonly UiPainter ui;
+
     /// <param name="quality">What suits the graphics driver, when not given.</param>
     public GameWindow(Vector2 size, Quality? quality = null)
     {
@@ -18,6 +20,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         World = new WorldRenderer(quality ?? Quality.Detect());
+        ui = new();
     }
 
     public static Vector2 FirstSize => new(1280, 720);
@@ -31,7 +34,7 @@ public sealed class GameWindow : IDisposable
     public bool CloseRequested { get; private set; }
 
     /// <summary>Of the last frame, shadows and interface included.</summary>
-    public int DrawCalls => World.DrawCalls;
+    public int DrawCalls => World.DrawCalls + ui.DrawCalls;
 
     /// <summary>Draws the world, from the main camera unless given another view, and the interface over it.</summary>
     public void Draw(Viewpoint? view = null)
@@ -41,6 +44,7 @@ public sealed class GameWindow : IDisposable
             World.Draw(from, (int)Size.X, (int)Size.Y);
         else
             Raylib.ClearBackground(Raylib_cs.Color.Black);
+        ui.Draw(Size.Y);
     }
 
     /// <summary>Dims what was drawn and puts the two bars of "pause" on it.</summary>
@@ -90,6 +94,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        ui.Dispose();
         World.Dispose();
         Raylib.CloseWindow();
     }

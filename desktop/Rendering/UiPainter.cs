@@ -51,6 +51,10 @@ sealed unsafe class UiPainter : IDisposable
     {
         var (first, count) = list.Atlas.TakeChangedRows();
         if (count > 0)
-            Raylib.UpdateTextureRec(atlas, new(0, first, UiAtlas.Size, count), list.Atlas.Pixels[(first * UiAtlas.Size)..]);
+            Raylib.UpdateTextureRec(
+                atlas,
+                new(0, first, UiAtlas.Size, count),
+                list.Atlas.Pixels[(first * UiAtlas.Size)..]
+            );
     }
 }

@@ -7,5 +7,9 @@ public sealed class Throb : Component
     const float FaintestAlpha = 0.35f;
 
     protected override void Update() =>
-        Require<UiGroup>().Alpha = Maths.Lerp(FaintestAlpha, 1, 0.5f + MathF.Sin(Time.RealNow * BeatsPerSecond * MathF.Tau) / 2);
+        Require<UiGroup>().Alpha = Maths.Lerp(
+            FaintestAlpha,
+            1,
+            0.5f + MathF.Sin(Time.RealNow * BeatsPerSecond * MathF.Tau) / 2
+        );
 }

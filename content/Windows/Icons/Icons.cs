@@ -20,16 +20,24 @@ public static partial class Icons
     public static readonly Sprite ArrowDown = Draw(s => Arrow(s.Turn(180)));
     public static readonly Sprite ArrowLeft = Draw(s => Arrow(s.Turn(270)));
 
-    public static readonly Sprite Rotate = Draw(s => s.Arc(12, 12.5f, 7.5f, 2.8f, 105, 400).Polygon(0.6f, (21, 3.5f), (21, 10.5f), (14, 10.5f)));
+    public static readonly Sprite Rotate = Draw(s =>
+        s.Arc(12, 12.5f, 7.5f, 2.8f, 105, 400).Polygon(0.6f, (21, 3.5f), (21, 10.5f), (14, 10.5f))
+    );
     public static readonly Sprite Play = Draw(s => s.Polygon(1.4f, (8, 5.5f), (19, 12), (8, 18.5f)));
-    public static readonly Sprite Info = Draw(s => s.Circle(12, 12, 10).Erase().Circle(12, 7.2f, 1.6f).Line(2.6f, (12, 11.6f), (12, 17)));
-    public static readonly Sprite Clock = Draw(s => s.Ring(12, 12, 9, 2.2f).Line(2.2f, (12, 7), (12, 12), (15.5f, 14.2f)));
+    public static readonly Sprite Info = Draw(s =>
+        s.Circle(12, 12, 10).Erase().Circle(12, 7.2f, 1.6f).Line(2.6f, (12, 11.6f), (12, 17))
+    );
+    public static readonly Sprite Clock = Draw(s =>
+        s.Ring(12, 12, 9, 2.2f).Line(2.2f, (12, 7), (12, 12), (15.5f, 14.2f))
+    );
 
     public static readonly Sprite Lock = Draw(s => Padlock(s.Line(2.4f, (16.3f, 7.5f), (16.3f, 11))));
     public static readonly Sprite Unlocked = Draw(s => Padlock(s, shackleEnd: 55));
 
     public static readonly Sprite Heart = Draw(s =>
-        s.Circle(7.6f, 9, 5.4f).Circle(16.4f, 9, 5.4f).Polygon(0.8f, (4.4f, 12.3f), (12, 8), (19.6f, 12.3f), (12, 20.2f))
+        s.Circle(7.6f, 9, 5.4f)
+            .Circle(16.4f, 9, 5.4f)
+            .Polygon(0.8f, (4.4f, 12.3f), (12, 8), (19.6f, 12.3f), (12, 20.2f))
     );
 
     /// <summary>A drumstick.</summary>
@@ -43,7 +51,10 @@ public static partial class Icons
     );
 
     public static readonly Sprite Drop = Draw(s =>
-        s.Circle(12, 14.8f, 7).Polygon(0.5f, (12, 2.6f), (17.3f, 11.1f), (6.7f, 11.1f)).Erase().Arc(12, 14.8f, 4.2f, 1.4f, 190, 260)
+        s.Circle(12, 14.8f, 7)
+            .Polygon(0.5f, (12, 2.6f), (17.3f, 11.1f), (6.7f, 11.1f))
+            .Erase()
+            .Arc(12, 14.8f, 4.2f, 1.4f, 190, 260)
     );
 
     public static readonly Sprite Flame = Draw(s =>
@@ -71,16 +82,23 @@ public static partial class Icons
     );
 
     public static readonly Sprite House = Draw(s =>
-        s.Polygon(0.8f, (12, 3), (21.5f, 11.5f), (2.5f, 11.5f)).Box(4.8f, 10, 14.4f, 11.5f, 1.2f).Erase().Box(9.8f, 14, 4.4f, 9, 1)
+        s.Polygon(0.8f, (12, 3), (21.5f, 11.5f), (2.5f, 11.5f))
+            .Box(4.8f, 10, 14.4f, 11.5f, 1.2f)
+            .Erase()
+            .Box(9.8f, 14, 4.4f, 9, 1)
     );
 
     public static readonly Sprite Cog = Draw(s =>
         s.Around(8, tooth => tooth.Box(9.9f, 1.6f, 4.2f, 6, 1.1f)).Circle(12, 12, 7.8f).Erase().Circle(12, 12, 3.4f)
     );
 
-    public static readonly Sprite Sun = Draw(s => s.Circle(12, 12, 5).Around(8, ray => ray.Line(2.1f, (12, 2), (12, 4.2f))));
+    public static readonly Sprite Sun = Draw(s =>
+        s.Circle(12, 12, 5).Around(8, ray => ray.Line(2.1f, (12, 2), (12, 4.2f)))
+    );
     public static readonly Sprite Moon = Draw(s => s.Circle(12, 12, 9.2f).Erase().Circle(17.2f, 7.8f, 7.4f));
-    public static readonly Sprite Star = Draw(s => s.Around(5, point => point.Polygon(0.7f, (12, 2.4f), (14.7f, 9.5f), (12, 13), (9.3f, 9.5f))));
+    public static readonly Sprite Star = Draw(s =>
+        s.Around(5, point => point.Polygon(0.7f, (12, 2.4f), (14.7f, 9.5f), (12, 13), (9.3f, 9.5f)))
+    );
 
     /// <summary>A clipboard.</summary>
     public static readonly Sprite Tasks = Draw(s =>
@@ -92,7 +110,9 @@ public static partial class Icons
             .Box(8.4f, 2, 7.2f, 4.2f, 1.3f)
     );
 
-    public static readonly Sprite Mail = Draw(s => s.Box(2, 5, 20, 14.5f, 2.4f).Erase().Line(1.7f, (4.5f, 8), (12, 13.5f), (19.5f, 8)));
+    public static readonly Sprite Mail = Draw(s =>
+        s.Box(2, 5, 20, 14.5f, 2.4f).Erase().Line(1.7f, (4.5f, 8), (12, 13.5f), (19.5f, 8))
+    );
 
     /// <summary>A basket.</summary>
     public static readonly Sprite Shop = Draw(s =>
@@ -115,8 +135,7 @@ public static partial class Icons
             .Line(1.5f, (14, 11.8f), (13.8f, 18.2f))
     );
 
-    static Sprite Draw(Action<IconSketch> draw, [CallerMemberName] string name = "") =>
-        IconSketch.ToSprite(name, draw);
+    static Sprite Draw(Action<IconSketch> draw, [CallerMemberName] string name = "") => IconSketch.ToSprite(name, draw);
 
     static void Chevron(IconSketch s) => s.Line(3.2f, (5, 15.5f), (12, 8.5f), (19, 15.5f));
 

@@ -34,7 +34,16 @@ public static partial class Ui
         Grid(columns, new Vector2(Theme.CellSize), children);
 
     public static UiRect Grid(int columns, Vector2 cellSize, params IEnumerable<SceneEntity> children) =>
-        Part("Grid", new GridLayout { Columns = columns, CellSize = cellSize, Gap = Theme.SmallGap }).Rect.Holding(children);
+        Part(
+            "Grid",
+            new GridLayout
+            {
+                Columns = columns,
+                CellSize = cellSize,
+                Gap = Theme.SmallGap,
+            }
+        )
+            .Rect.Holding(children);
 
     /// <summary>Pushes its neighbours in a row or column apart.</summary>
     public static UiRect Spacer() => Stack().Named("Spacer").Growing();
@@ -47,7 +56,8 @@ public static partial class Ui
         Backed("Card", new() { Color = Theme.Card, BorderColor = Theme.Line with { A = 0.06f } }, children);
 
     /// <summary>A column on a sunken panel, for grids and lists.</summary>
-    public static UiRect Well(params IEnumerable<SceneEntity> children) => Backed("Well", new() { Color = Theme.Well }, children);
+    public static UiRect Well(params IEnumerable<SceneEntity> children) =>
+        Backed("Well", new() { Color = Theme.Well }, children);
 
     /// <summary>A column on a translucent panel, for what lies straight on the world. It lets clicks through.</summary>
     public static UiRect Plate(params IEnumerable<SceneEntity> children) =>

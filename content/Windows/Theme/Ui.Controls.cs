@@ -7,13 +7,15 @@ public static partial class Ui
     const float KnobSize = 24;
 
     /// <summary>The main action of a window; there should be one.</summary>
-    public static Button PrimaryButton(string? key, Sprite? icon = null) => TextButton(key, icon, Theme.Accent, Theme.OnAccent);
+    public static Button PrimaryButton(string? key, Sprite? icon = null) =>
+        TextButton(key, icon, Theme.Accent, Theme.OnAccent);
 
     /// <summary>With a null key, game code sets the text of the label below it.</summary>
     public static Button Button(string? key, Sprite? icon = null) => TextButton(key, icon, Theme.Button, Theme.Text);
 
     /// <summary>For what cannot be undone.</summary>
-    public static Button DangerButton(string? key, Sprite? icon = null) => TextButton(key, icon, Palette.Rust, Theme.Text);
+    public static Button DangerButton(string? key, Sprite? icon = null) =>
+        TextButton(key, icon, Palette.Rust, Theme.Text);
 
     public static Button IconButton(Sprite icon, float size = Theme.ButtonHeight) =>
         Clickable(Stack(Icon(icon, size * 0.56f)).Named(icon.Name).Sized(size).Carrying(Face(Theme.Button)));
@@ -26,7 +28,15 @@ public static partial class Ui
         Stack(Icon(icon, size * 0.56f))
             .Named(icon.Name)
             .Sized(size)
-            .Carrying(new Panel { Color = Theme.Plate, Radius = Panel.Round, BorderColor = Theme.Text with { A = 0.3f }, BorderWidth = 1.5f });
+            .Carrying(
+                new Panel
+                {
+                    Color = Theme.Plate,
+                    Radius = Panel.Round,
+                    BorderColor = Theme.Text with { A = 0.3f },
+                    BorderWidth = 1.5f,
+                }
+            );
 
     /// <summary>Makes a button of any part, such as a card.</summary>
     public static Button Clickable(SceneEntity part)
@@ -63,23 +73,51 @@ public static partial class Ui
         return Switch(face, mark);
     }
 
-    public static Toggle Checkbox(string key)
+    public static Toggle Checkbox(string? key)
     {
         var mark = Box(Theme.Accent, 7).Covering().Holding(Icon(Icons.Tick, 20).Tinted(Theme.OnAccent));
-        var box = Part("Box", new Panel { Color = Theme.Well, Radius = 7, BorderColor = Theme.Muted, BorderWidth = 1.5f });
-        return Switch(Row(box.Sized(26).Holding(mark), Text(key)).Named(key), mark);
+        var box = Part(
+            "Box",
+            new Panel
+            {
+                Color = Theme.Well,
+                Radius = 7,
+                BorderColor = Theme.Muted,
+                BorderWidth = 1.5f,
+            }
+        );
+        return Switch(Row(box.Sized(26).Holding(mark), Text(key)).Named(key ?? "Checkbox"), mark);
     }
 
     public static Slider Slider(float min = 0, float max = 1)
     {
-        var knob = Part("Knob", new Panel { Color = Theme.Text, Shading = 0.85f, Radius = Panel.Round, GlowColor = Theme.Shadow, GlowWidth = 6 }).Sized(KnobSize);
+        var knob = Part(
+                "Knob",
+                new Panel
+                {
+                    Color = Theme.Text,
+                    Shading = 0.85f,
+                    Radius = Panel.Round,
+                    GlowColor = Theme.Shadow,
+                    GlowWidth = 6,
+                }
+            )
+            .Sized(KnobSize);
         var track = Bar(out var fill, Theme.Accent).High(8).Growing().Holding(knob);
         return Row(track)
             .Named("Slider")
             .Padded(KnobSize / 2, 0)
             .AtLeastWide(200)
             .High(36)
-            .SceneObject.Add(new Slider { Fill = fill, Handle = knob.Rect, MinValue = min, MaxValue = max });
+            .SceneObject.Add(
+                new Slider
+                {
+                    Fill = fill,
+                    Handle = knob.Rect,
+                    MinValue = min,
+                    MaxValue = max,
+                }
+            );
     }
 
     public static Dropdown Dropdown(params IReadOnlyList<string> options)
@@ -90,15 +128,37 @@ public static partial class Ui
             .Padded(14, 0)
             .AtLeastWide(200)
             .High(Theme.ButtonHeight)
-            .Carrying(new Panel { Color = Theme.Well, Radius = Theme.Radius, BorderColor = Theme.Text with { A = 0.22f } })
-            .SceneObject.Add(new Dropdown { Caption = caption, BuildList = OptionList, Options = options });
+            .Carrying(
+                new Panel
+                {
+                    Color = Theme.Well,
+                    Radius = Theme.Radius,
+                    BorderColor = Theme.Text with { A = 0.22f },
+                }
+            )
+            .SceneObject.Add(
+                new Dropdown
+                {
+                    Caption = caption,
+                    BuildList = OptionList,
+                    Options = options,
+                }
+            );
     }
 
     static SceneObject OptionList(Dropdown dropdown) =>
         Column(dropdown.Options.Select((option, index) => Option(option, chosen: index == dropdown.Value)))
             .Spaced(0)
             .Padded(5)
-            .Carrying(new Panel { Color = Theme.Card, Radius = Theme.Radius, BorderColor = Theme.Line, GlowColor = Theme.Shadow })
+            .Carrying(
+                new Panel
+                {
+                    Color = Theme.Card,
+                    Radius = Theme.Radius,
+                    BorderColor = Theme.Line,
+                    GlowColor = Theme.Shadow,
+                }
+            )
             .Solid()
             .SceneObject;
 
@@ -123,9 +183,16 @@ public static partial class Ui
             .Justified(Align.Center);
 
     static Panel Face(Color color) =>
-        new() { Color = color, Shading = 0.84f, Radius = Theme.Radius, BorderColor = Color.White with { A = 0.12f } };
+        new()
+        {
+            Color = color,
+            Shading = 0.84f,
+            Radius = Theme.Radius,
+            BorderColor = Color.White with { A = 0.12f },
+        };
 
     static Toggle Switch(UiRect face, SceneEntity mark) => face.SceneObject.Add(new Toggle { Mark = mark.SceneObject });
 
-    static void PlayClick() => ServiceLocator.Resolve<AudioService>()?.Play("Click", Camera.Main?.Transform.Position ?? default);
+    static void PlayClick() =>
+        ServiceLocator.Resolve<AudioService>()?.Play("Click", Camera.Main?.Transform.Position ?? default);
 }

@@ -22,15 +22,26 @@ public static partial class Ui
     public static Image Icon(Sprite? shape, float size = 24) => Picture(shape, size).Named("Icon").Tinted(Theme.Text);
 
     /// <summary>A picture in its own colours.</summary>
-    public static Image Picture(Sprite? sprite, float size) => Part("Picture", new Image { Sprite = sprite }).Sized(size);
+    public static Image Picture(Sprite? sprite, float size) =>
+        Part("Picture", new Image { Sprite = sprite }).Sized(size);
 
     /// <summary>A plain rounded box.</summary>
-    public static Panel Box(Color color, float radius = Theme.Radius) => Part("Box", new Panel { Color = color, Radius = radius });
+    public static Panel Box(Color color, float radius = Theme.Radius) =>
+        Part("Box", new Panel { Color = color, Radius = radius });
 
     /// <summary>A bar that shows the fill amount of <paramref name="fill"/>.</summary>
     public static UiRect Bar(out Image fill, Color color)
     {
-        fill = Part("Fill", new Panel { Color = color, Radius = Panel.Round, Shading = 0.8f }).Covering();
+        fill = Part(
+                "Fill",
+                new Panel
+                {
+                    Color = color,
+                    Radius = Panel.Round,
+                    Shading = 0.8f,
+                }
+            )
+            .Covering();
         return Box(Color.Black with { A = 0.42f }, Panel.Round).Named("Bar").High(BarHeight).Holding(fill).Rect;
     }
 
@@ -43,23 +54,60 @@ public static partial class Ui
         Stack(children)
             .Named("Cell")
             .Sized(Theme.CellSize)
-            .Carrying(new Panel { Color = Theme.Card.Shade(1.22f), Shading = 0.84f, Radius = Theme.Radius, BorderColor = Theme.Line }, new Control());
+            .Carrying(
+                new Panel
+                {
+                    Color = Theme.Card.Shade(1.22f),
+                    Shading = 0.84f,
+                    Radius = Theme.Radius,
+                    BorderColor = Theme.Line,
+                },
+                new Control()
+            );
 
     /// <summary>The ring around a chosen cell or card; it covers its parent.</summary>
     public static Panel Selection(float radius = Theme.Radius) =>
-        Part("Selection", new Panel { Color = Theme.Accent with { A = 0.12f }, Radius = radius, BorderColor = Theme.Accent, BorderWidth = 2 }).Covering();
+        Part(
+                "Selection",
+                new Panel
+                {
+                    Color = Theme.Accent with { A = 0.12f },
+                    Radius = radius,
+                    BorderColor = Theme.Accent,
+                    BorderWidth = 2,
+                }
+            )
+            .Covering();
 
     /// <summary>A throbbing ring around its parent that says "press this"; hidden at first.</summary>
     public static UiRect Beacon(float radius = Theme.Radius)
     {
         const float Reach = 3;
-        var ring = new Panel { Color = Color.Clear, Radius = radius + Reach, BorderColor = Theme.Gold, BorderWidth = 3, GlowColor = Theme.Gold with { A = 0.7f } };
+        var ring = new Panel
+        {
+            Color = Color.Clear,
+            Radius = radius + Reach,
+            BorderColor = Theme.Gold,
+            BorderWidth = 3,
+            GlowColor = Theme.Gold with { A = 0.7f },
+        };
         return Part("Beacon", ring).Covering(-Reach).Carrying(new UiGroup(), new Throb()).Hidden().Rect;
     }
 
     /// <summary>The dot on the corner of a button that has news.</summary>
     public static Panel NewsDot() =>
-        Part("News", new Panel { Color = Theme.Bad, Radius = Panel.Round, BorderColor = Theme.Text, BorderWidth = 2 }).Sized(16).Pinned(Anchor.TopRight, 2, 2);
+        Part(
+                "News",
+                new Panel
+                {
+                    Color = Theme.Bad,
+                    Radius = Panel.Round,
+                    BorderColor = Theme.Text,
+                    BorderWidth = 2,
+                }
+            )
+            .Sized(16)
+            .Pinned(Anchor.TopRight, 2, 2);
 
     /// <summary>A key cap with the name of a key on it.</summary>
     public static UiRect KeyBadge(Key key) =>
@@ -69,5 +117,14 @@ public static partial class Ui
             .Justified(Align.Center)
             .AtLeastWide(20)
             .High(19)
-            .Carrying(new Panel { Color = Theme.Text, Shading = 0.82f, Radius = 5, GlowColor = Theme.Shadow, GlowWidth = 3 });
+            .Carrying(
+                new Panel
+                {
+                    Color = Theme.Text,
+                    Shading = 0.82f,
+                    Radius = 5,
+                    GlowColor = Theme.Shadow,
+                    GlowWidth = 3,
+                }
+            );
 }

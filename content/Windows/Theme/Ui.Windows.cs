@@ -49,7 +49,17 @@ public static partial class Ui
             .Padded(Theme.Padding, 20)
             .AtLeastWide(LeastWindowWidth)
             .AtMostWide(Canvas.ReferenceSize.X - 2 * Theme.Margin)
-            .Carrying(new Panel { Color = Theme.Window, Shading = 0.8f, Radius = Theme.WindowRadius, BorderColor = Theme.Text with { A = 0.16f }, GlowColor = Theme.Shadow, GlowWidth = 32 })
+            .Carrying(
+                new Panel
+                {
+                    Color = Theme.Window,
+                    Shading = 0.8f,
+                    Radius = Theme.WindowRadius,
+                    BorderColor = Theme.Text with { A = 0.16f },
+                    GlowColor = Theme.Shadow,
+                    GlowWidth = 32,
+                }
+            )
             .Solid();
 
     /// <summary>The cross, which Escape presses too.</summary>
@@ -60,5 +70,15 @@ public static partial class Ui
     }
 
     static AnimationSettings PopIn() =>
-        new() { displacement = new(0, -14, 0), scaleForce = new() { x = 1.05f, y = 1.05f, z = 1, punchScaleForce = 0 } };
+        new()
+        {
+            displacement = new(0, -14, 0),
+            scaleForce = new()
+            {
+                x = 1.05f,
+                y = 1.05f,
+                z = 1,
+                punchScaleForce = 0,
+            },
+        };
 }

@@ -52,7 +52,8 @@ public static class UiModifiers
 
         public T Padded(float all) => part.Padded(all, all);
 
-        public T Padded(float sides, float ends) => part.Adjust(rect => rect.Require<Layout>().Padding = new(sides, ends));
+        public T Padded(float sides, float ends) =>
+            part.Adjust(rect => rect.Require<Layout>().Padding = new(sides, ends));
 
         /// <summary>Where its children go along the row or column.</summary>
         public T Justified(Align align) => part.Adjust(rect => rect.Require<Layout>().Justify = align);

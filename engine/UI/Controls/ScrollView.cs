@@ -1,7 +1,7 @@
 namespace CinderHalt.Engine;
 
 /// <summary>A window onto content that is larger than it, moved by dragging and by the wheel.</summary>
-public sealed class ScrollView : ClipArea, IDragTarget, IWheelTarget
+public sealed class ScrollView : ClipArea, IDragTarget, IWheelTarget, IMeasurable
 {
     const float UnitsPerNotch = 80;
     const float GlideRate = 16;
@@ -48,6 +48,11 @@ public sealed class ScrollView : ClipArea, IDragTarget, IWheelTarget
     public void OnDrag(PointerEvent pointer) => Offset += pointer.Delta * new Vector2(-1, 1) / Transform.Scale.XY;
 
     public void OnWheel(float notches) => glide -= new Vector2(notches * UnitsPerNotch);
+
+    // Across the way that it scrolls, it can be fitted to its content.
+    float IMeasurable.MeasureWidth() => Horizontal ? 0 : Content.Get<IMeasurable>()?.MeasureWidth() ?? 0;
+
+    float IMeasurable.MeasureHeight(float width) => Horizontal ? Content.WantedHeight(Content.WantedWidth()) : 0;
 
     // Also runs without a glide, to pull the view back when the content has shrunk.
     protected override void LateUpdate()

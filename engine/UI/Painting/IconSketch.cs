@@ -24,7 +24,10 @@ public sealed class IconSketch
             var sketch = new IconSketch();
             draw(sketch);
             return Texture.Paint(Resolution, Resolution, sketch.ColorAt);
-        }) { Name = name };
+        })
+        {
+            Name = name,
+        };
 
     /// <summary>The shapes that follow are painted over the earlier ones in this colour. The first colour is white.</summary>
     public IconSketch Paint(Color color) => Begin(new(color, Erases: false, []));
@@ -47,7 +50,8 @@ public sealed class IconSketch
         return this;
     }
 
-    public IconSketch Circle(float x, float y, float radius) => Add(point => Vector2.Distance(point, new(x, y)) - radius);
+    public IconSketch Circle(float x, float y, float radius) =>
+        Add(point => Vector2.Distance(point, new(x, y)) - radius);
 
     public IconSketch Ring(float x, float y, float radius, float width) => Arc(x, y, radius, width, 0, 360);
 
@@ -57,7 +61,9 @@ public sealed class IconSketch
         {
             var middle = (from + to) / 2;
             var bearing = MathF.Atan2(point.X - x, y - point.Y) * Maths.RadToDeg;
-            var (sin, cos) = MathF.SinCos(Math.Clamp(middle + Maths.DeltaAngle(middle, bearing), from, to) * Maths.DegToRad);
+            var (sin, cos) = MathF.SinCos(
+                Math.Clamp(middle + Maths.DeltaAngle(middle, bearing), from, to) * Maths.DegToRad
+            );
             return Vector2.Distance(point, new(x + radius * sin, y - radius * cos)) - width / 2;
         });
 

@@ -25,7 +25,7 @@ readonly record struct UiLook(Rect Clip, float Alpha = 1, float Light = 0, bool 
 
     /// <summary>The look that an object hands down to its children.</summary>
     public UiLook Inside(UiRect rect) =>
-        rect.Get<ClipArea>() is null ? this : this with { Clip = Clip.Intersect(rect.ScreenBounds) };
+        rect.Get<ClipArea>() is null ? this : this with { Clip = Clip.Intersect(OnPixels(rect.ScreenBounds)) };
 
     /// <summary>A colour as it is drawn, with its alpha multiplied in.</summary>
     public Vector4 Apply(Color color)
@@ -36,4 +36,11 @@ readonly record struct UiLook(Rect Clip, float Alpha = 1, float Light = 0, bool 
         return new Vector4(Vector3.Min(rgb, Vector3.One), 1)
             * Maths.Clamp01(color.A * Alpha * (Locked ? LockedAlpha : 1));
     }
+
+    // Rounded outwards, so that content which is snapped to pixels never loses its edge.
+    static Rect OnPixels(Rect area) =>
+        Rect.FromCorners(
+            Vector2.Round(area.Min, MidpointRounding.ToNegativeInfinity),
+            Vector2.Round(area.Max, MidpointRounding.ToPositiveInfinity)
+        );
 }
