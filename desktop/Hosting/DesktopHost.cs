@@ -39,6 +39,7 @@ sealed class DesktopHost(HomeFolder home) : IHost
         var poll = () => devices.Read(window.GatherEvents());
         CinderHaltGame.Load();
         var clock = new FrameClock();
+        var governor = new SharpnessGovernor();
         while (!window.CloseRequested && !signals.Received && !Runtime.QuitRequested)
         {
             var elapsed = clock.WaitForFrame(meanwhile: poll);
@@ -47,6 +48,7 @@ sealed class DesktopHost(HomeFolder home) : IHost
             FollowFocus(window.HasFocus);
             if (!paused)
                 Runtime.Step(elapsed);
+            window.World.Sharpness = governor.After(elapsed);
             window.Draw();
             if (paused)
                 window.DrawPauseSign();

@@ -10,11 +10,9 @@ struct FrameUniforms
     /// <summary>Wrapping the clock keeps waves smooth after hours of play, at the price of one skip.</summary>
     const double ClockPeriod = 2000 * Math.PI;
 
-    /// <summary>The share of a point light that is left to see by day.</summary>
-    const float LightsByDay = 0.25f;
-
     Matrix4x4 viewProjection;
-    Matrix4x4 sunViewProjection;
+    Matrix4x4 nearSunView;
+    Matrix4x4 farSunView;
     Vector4 eyeAndClock;
     Vector4 toSunAndDaylight;
     Vector4 sunColor;
@@ -23,14 +21,15 @@ struct FrameUniforms
     Vector4 fogColorAndDensity;
     Vector4 skyColor;
     Vector4 shadowCenterAndRadius;
-    Vector4 shadowTexelAndLightCount;
+    Vector4 shadowTexelsAndLightCount;
     PerLight lightPlaceAndFalloff;
     PerLight lightColor;
 
     public FrameUniforms(FramePlan plan, Lighting lighting)
     {
         viewProjection = plan.ViewProjection;
-        sunViewProjection = plan.Shadows.ViewProjection;
+        nearSunView = plan.NearShadows.ViewProjection;
+        farSunView = plan.FarShadows.ViewProjection;
         eyeAndClock = new(plan.View.Position, (float)(Time.Precise(realTime: false) % ClockPeriod));
         toSunAndDaylight = new(-lighting.Sun?.Direction.Normalized ?? Vector3.Up, lighting.Daylight);
         sunColor = (lighting.Sun?.Color ?? Color.Black).AsVector4;
@@ -38,13 +37,13 @@ struct FrameUniforms
         groundAmbient = (lighting.Ambient * lighting.GroundBounce).AsVector4;
         fogColorAndDensity = lighting.FogColor.AsVector4 with { W = lighting.Fog ? lighting.FogDensity : 0 };
         skyColor = lighting.SkyColor.AsVector4;
-        shadowCenterAndRadius = new(plan.Shadows.Center, plan.Shadows.Radius);
-        shadowTexelAndLightCount = new(plan.Shadows.TexelSize, plan.Lights.Length, 0, 0);
+        shadowCenterAndRadius = new(plan.FarShadows.Center, plan.FarShadows.Radius);
+        shadowTexelsAndLightCount = new(plan.NearShadows.TexelSize, plan.FarShadows.TexelSize, plan.Lights.Length, 0);
         for (var i = 0; i < plan.Lights.Length; i++)
         {
-            var light = plan.Lights[i].Light;
-            lightPlaceAndFalloff[i] = new(light.Transform.Position, 1 / (light.Range * light.Range));
-            lightColor[i] = light.Color.AsVector4 * light.Brightness * Maths.Lerp(1, LightsByDay, lighting.Daylight);
+            var light = plan.Lights[i];
+            lightPlaceAndFalloff[i] = new(light.Position, 1 / light.Range);
+            lightColor[i] = light.Color.AsVector4;
         }
     }
 

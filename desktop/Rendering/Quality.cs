@@ -2,18 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace CinderHalt.Desktop;
 
-/// <summary>How much the renderer spends on a frame.</summary>
-/// <param name="Samples">Per pixel, to smooth edges; 0 for none.</param>
+/// <summary>How much the renderer spends on shadows.</summary>
 /// <param name="ShadowRadius">Half the width of the area in which shadows fall, in metres.</param>
-/// <param name="MaxHeight">The world is drawn at most this many pixels high, and stretched to fill a larger window.</param>
-public sealed record Quality(int Samples, int ShadowResolution, float ShadowRadius, bool SoftShadows, int MaxHeight)
+public sealed record Quality(int ShadowResolution, float ShadowRadius, bool SoftShadows)
 {
-    public static Quality Full { get; } =
-        new(Samples: 4, ShadowResolution: 4096, ShadowRadius: 60, SoftShadows: true, MaxHeight: 2160);
+    public static Quality Full { get; } = new(ShadowResolution: 2048, ShadowRadius: 52, SoftShadows: true);
 
     /// <summary>For machines that draw with their processor, where every pixel counts.</summary>
-    public static Quality Software { get; } =
-        new(Samples: 4, ShadowResolution: 1280, ShadowRadius: 32, SoftShadows: false, MaxHeight: 1080);
+    public static Quality Software { get; } = new(ShadowResolution: 1024, ShadowRadius: 34, SoftShadows: false);
 
     /// <summary>What suits the driver of the open window.</summary>
     public static unsafe Quality Detect()

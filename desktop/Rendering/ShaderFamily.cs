@@ -7,7 +7,8 @@ enum ShaderSwitches
     Skinned = 1,
     Shadows = 2,
     SoftShadows = 4,
-    Lights = 8,
+    NearShadows = 8,
+    Lights = 16,
 }
 
 /// <summary>The programs made from one shader file, each compiled when its set of switches is first needed.</summary>

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace CinderHalt.Desktop;
 
-/// <summary>Draws how far the sunlight gets into a depth texture, which the other passes compare against.</summary>
+/// <summary>Draws how far the sunlight gets into a depth texture: the near area in its left half, the far in its right.</summary>
 sealed unsafe class ShadowPass : IDisposable
 {
     readonly ShaderFamily shaders = new("Shadow", shapeOnly: true);
@@ -13,7 +13,7 @@ sealed unsafe class ShadowPass : IDisposable
     public ShadowPass(int resolution)
     {
         this.resolution = resolution;
-        depth = Rlgl.LoadTextureDepth(resolution, resolution, false);
+        depth = Rlgl.LoadTextureDepth(2 * resolution, resolution, false);
         Rlgl.EnableTexture(depth);
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
@@ -33,21 +33,25 @@ sealed unsafe class ShadowPass : IDisposable
     }
 
     /// <summary>Leaves the shadow map bound as the one texture that the shaders read.</summary>
-    public void Draw(DrawList casters, BatchDrawer drawer)
+    public void Draw(FramePlan plan, BatchDrawer drawer)
     {
         Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.Viewport(0, 0, resolution, resolution);
         Gl.Clear(Gl.DepthBit);
-        foreach (var batch in casters.Batches)
-        {
-            DrawState.ShowFaces(
-                front: !batch.Material.ShadowsFromBack,
-                back: batch.Material.ShadowsFromBack || batch.Material.TwoSided
-            );
-            drawer.Draw(batch, shaders);
-        }
+        Draw(plan.NearShadows, 0, ShaderSwitches.NearShadows);
+        Draw(plan.FarShadows, resolution, default);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(depth);
+
+        void Draw(ShadowArea area, int left, ShaderSwitches switches)
+        {
+            Rlgl.Viewport(left, 0, resolution, resolution);
+            foreach (var batch in area.Casters.Batches)
+            {
+                var fromBack = batch.Material.ShadowsFromBack;
+                DrawState.ShowFaces(front: !fromBack, back: fromBack || batch.Material.TwoSided);
+                drawer.Draw(batch, shaders, switches);
+            }
+        }
     }
 
     public void Dispose()

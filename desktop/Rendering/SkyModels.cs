@@ -30,34 +30,9 @@ static class SkyModels
         return sky.Build();
     }
 
-    /// <summary>A disc along +z inside a halo that fades outwards.</summary>
-    public static Mesh Sun()
-    {
-        const int Sides = 24;
-        (float Radius, float Alpha)[] rings =
-        [
-            (0, 1),
-            (0.042f, 1),
-            (0.046f, 0.45f),
-            (0.09f, 0.18f),
-            (0.16f, 0.06f),
-            (0.28f, 0),
-        ];
-        List<Vector3> points = [];
-        List<Color> colors = [];
-        List<int> indices = [];
-        foreach (var (radius, alpha) in rings)
-            for (var side = 0; side < Sides; side++)
-            {
-                var (here, next) = (points.Count, points.Count - side + (side + 1) % Sides);
-                if (radius > 0)
-                    indices.AddRange([here, next, here - Sides, next, next - Sides, here - Sides]);
-                var (sin, cos) = MathF.SinCos(side * MathF.Tau / Sides);
-                points.Add(new(cos * radius, sin * radius, 1));
-                colors.Add(Color.White with { A = alpha });
-            }
-        return new Mesh([.. points], [.. points], [.. colors], [.. indices]);
-    }
+    /// <summary>A disc and its halo, to be seen from one unit away.</summary>
+    public static Mesh Sun() =>
+        HaloMesh.Of((0, 1), (0.042f, 1), (0.046f, 0.45f), (0.09f, 0.18f), (0.16f, 0.06f), (0.28f, 0));
 
     public static Mesh Clouds()
     {

@@ -34,7 +34,9 @@ sealed class SkyPass : IDisposable
         {
             var size = Maths.Lerp(MoonSize, 1, daylight);
             var place =
-                Matrix4x4.CreateScale(size, size, 1) * Matrix4x4.CreateFromQuaternion(Rotation.Look(-light.Direction));
+                Matrix4x4.CreateScale(size)
+                * Matrix4x4.CreateTranslation(Vector3.Forward)
+                * Matrix4x4.CreateFromQuaternion(Rotation.Look(-light.Direction));
             Draw(sun, Look.Shining, place, Color.Lerp(Color.Hex(0xDDE6FF), Color.Hex(0xFFF8E0), daylight));
         }
         DrawState.Blend(false);

@@ -11,7 +11,9 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
     readonly ShadowPass shadows = new(quality.ShadowResolution);
     readonly SkyPass sky = new();
     readonly OutlinePass outlines = new();
-    readonly Backdrop backdrop = new(quality);
+    readonly Backdrop backdrop = new();
+
+    public Sharpness Sharpness { get; set; } = Sharpness.Steps[0];
 
     /// <summary>Of the last frame, over all passes.</summary>
     public int DrawCalls => drawer.DrawCalls;
@@ -28,8 +30,8 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
         uniforms.Fill<FrameUniforms>([new(plan, Lighting.Current)]);
         Gl.BindBufferBase(Gl.UniformBuffer, 0, uniforms.Id);
 
-        shadows.Draw(plan.ShadowCasters, drawer);
-        backdrop.Begin(width, height);
+        shadows.Draw(plan, drawer);
+        backdrop.Begin(width, height, Sharpness);
         DrawSurfaces(translucent: false);
         sky.Draw(Lighting.Current, drawer);
         DrawSurfaces(translucent: true);
@@ -47,17 +49,27 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
     void DrawSurfaces(bool translucent)
     {
         DrawState.Blend(translucent);
-        var switches = ShaderSwitches.Shadows;
-        if (quality.SoftShadows)
-            switches |= ShaderSwitches.SoftShadows;
-        if (!plan.Lights.IsEmpty)
-            switches |= ShaderSwitches.Lights;
         foreach (var batch in plan.Visible.Batches)
         {
             if (batch.Material.Translucent != translucent)
                 continue;
             DrawState.ShowFaces(front: true, back: batch.Material.TwoSided);
-            drawer.Draw(batch, batch.Material.Shader == Shader.Water ? water : surfaces, switches);
+            drawer.Draw(batch, batch.Material.Shader == Shader.Water ? water : surfaces, SwitchesFor(batch));
         }
+    }
+
+    /// <summary>Shadows and lights are paid for by the pixel, so batches beyond their reach go without.</summary>
+    ShaderSwitches SwitchesFor(DrawBatch batch)
+    {
+        ShaderSwitches switches = default;
+        if (batch.Material.Unlit)
+            return switches;
+        if (plan.FarShadows.Touches(batch.Bounds))
+            switches |= quality.SoftShadows
+                ? ShaderSwitches.Shadows | ShaderSwitches.SoftShadows
+                : ShaderSwitches.Shadows;
+        if (plan.NearShadows.Touches(batch.Bounds))
+            switches |= ShaderSwitches.NearShadows;
+        return plan.LightsReach(batch.Bounds) ? switches | ShaderSwitches.Lights : switches;
     }
 }

@@ -10,6 +10,7 @@ public readonly record struct DrawInstance(Matrix4x4 World, Color Tint);
 public sealed class DrawBatch
 {
     readonly List<DrawInstance> instances = [];
+    readonly List<float> depths = [];
 
     public Mesh Mesh { get; private set; } = null!;
     public Material Material { get; private set; } = null!;
@@ -20,21 +21,37 @@ public sealed class DrawBatch
     /// <summary>From the viewer to the nearest copy.</summary>
     public float Distance { get; private set; }
 
+    /// <summary>Round all the copies.</summary>
+    public Bounds Bounds { get; private set; }
+
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
-    /// <summary>Water comes first of all that is translucent, as it is wide and lies under the rest.</summary>
+    /// <summary>Water comes first of all that is translucent, as it is wide and lies under the rest; what shines comes last, through smoke.</summary>
     internal (int Stage, float Depth) Order =>
-        !Material.Translucent ? (0, Distance) : (Material.Shader == Shader.Water ? 1 : 2, -Distance);
+        !Material.Translucent
+            ? (0, Distance)
+            : (
+                Material.Shader == Shader.Water ? 1
+                : Material.Unlit ? 3
+                : 2,
+                -Distance
+            );
 
     internal void Reset(Mesh mesh, Material material, Matrix4x4[] pose)
     {
         (Mesh, Material, Pose, Distance) = (mesh, material, pose, float.PositiveInfinity);
+        Bounds = Bounds.Empty;
         instances.Clear();
+        depths.Clear();
     }
 
-    internal void Add(in DrawInstance instance, float distance)
+    internal void Add(in DrawInstance instance, Bounds bounds, Vector3 eye)
     {
+        var distance = Vector3.Distance(eye, bounds.Center);
         instances.Add(instance);
-        Distance = MathF.Min(Distance, distance);
+        depths.Add(Material.Translucent ? -distance : distance);
+        (Distance, Bounds) = (MathF.Min(Distance, distance), Bounds.Include(bounds));
     }
+
+    internal void SortInstances() => CollectionsMarshal.AsSpan(depths).Sort(CollectionsMarshal.AsSpan(instances));
 }

@@ -32,8 +32,13 @@ public sealed class DrawList
         shared.Clear();
     }
 
-    /// <summary>Solid batches from near to far, so that little is painted twice; then translucent ones from far to near.</summary>
-    public void Sort() => batches.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    /// <summary>Solid things from near to far, so that little is painted twice; then translucent ones from far to near.</summary>
+    public void Sort()
+    {
+        batches.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        foreach (var batch in batches)
+            batch.SortInstances();
+    }
 
     internal bool Sees(in Bounds bounds) => frustum.Touches(bounds);
 
@@ -48,15 +53,13 @@ public sealed class DrawList
             return;
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(shared, (mesh, material), out _);
         batch ??= Open(mesh, material, []);
-        batch.Add(new(world, tint), Vector3.Distance(Eye, Vector3.Transform(mesh.Bounds.Center, world)));
+        batch.Add(new(world, tint), mesh.Bounds.Transform(world), Eye);
     }
 
-    internal void AddSkinned(Mesh mesh, Material material, Matrix4x4[] pose, Color tint)
+    internal void AddSkinned(Mesh mesh, Material material, Matrix4x4[] pose, Color tint, Bounds bounds)
     {
-        if (Omits(mesh, material))
-            return;
-        var distance = Vector3.Distance(Eye, pose.Length > 0 ? pose[0].Translation : Eye);
-        Open(mesh, material, pose).Add(new(Matrix4x4.Identity, tint), distance);
+        if (!Omits(mesh, material))
+            Open(mesh, material, pose).Add(new(Matrix4x4.Identity, tint), bounds, Eye);
     }
 
     bool Omits(Mesh mesh, Material material) => mesh.TriangleCount == 0 || IsForShadows && material.Translucent;

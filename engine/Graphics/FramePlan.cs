@@ -11,31 +11,49 @@ public sealed class FramePlan(float shadowRadius, int shadowResolution)
     const float SpeckRatio = 75;
 
     /// <summary>The same for its shadow, which is missed sooner.</summary>
-    const float ShadowSpeckRatio = 30;
+    const float ShadowSpeckRatio = 22;
 
-    readonly List<(PointLight Light, float Distance)> lights = [];
+    /// <summary>How far below a thing the ground that it shades is looked for.</summary>
+    const float LongestDrop = 6;
+
+    /// <summary>Point lights fade out as the camera gets this far from them.</summary>
+    const float LightDistance = 60;
+
+    readonly List<Glow> lights = [];
+    Vector3 sunDirection;
 
     public DrawList Visible { get; } = new();
-    public DrawList ShadowCasters { get; } = new() { IsForShadows = true };
     public Viewpoint View { get; private set; }
     public Matrix4x4 ViewProjection { get; private set; }
-    public ShadowArea Shadows { get; private set; }
 
-    /// <summary>The lights that reach into view, nearest first, each with the distance to the edge of its range.</summary>
-    public ReadOnlySpan<(PointLight Light, float Distance)> Lights =>
-        CollectionsMarshal.AsSpan(lights)[..Math.Min(lights.Count, MaxLights)];
+    /// <summary>Fine shadows for the few metres round the player.</summary>
+    public ShadowArea NearShadows { get; } = new(shadowRadius / 4, shadowResolution);
+
+    public ShadowArea FarShadows { get; } = new(shadowRadius, shadowResolution);
+
+    /// <summary>The point lights that reach into view, nearest first. There are none in full daylight.</summary>
+    public ReadOnlySpan<Glow> Lights => CollectionsMarshal.AsSpan(lights)[..Math.Min(lights.Count, MaxLights)];
+
+    public bool LightsReach(Bounds bounds)
+    {
+        foreach (var light in Lights)
+            if (Vector3.Distance(bounds.ClosestPoint(light.Position), light.Position) < light.Range)
+                return true;
+        return false;
+    }
 
     /// <param name="aspect">The picture's width over its height.</param>
     public void Prepare(Viewpoint view, float aspect)
     {
         (View, ViewProjection) = (view, view.ViewProjection(aspect));
-        Shadows = new(view, Lighting.Current.Sun?.Direction ?? Vector3.Down, shadowRadius, shadowResolution);
+        sunDirection = Lighting.Current.Sun?.Direction.Normalized ?? Vector3.Down;
         Visible.Begin(view.Position, ViewProjection);
-        ShadowCasters.Begin(view.Position, Shadows.ViewProjection);
+        NearShadows.Begin(view, sunDirection);
+        FarShadows.Begin(view, sunDirection);
         foreach (var renderer in RunningSet<Renderer>.All)
             Consider(renderer);
-        Visible.Sort();
         ChooseLights();
+        Visible.Sort();
     }
 
     void Consider(Renderer renderer)
@@ -46,33 +64,40 @@ public sealed class FramePlan(float shadowRadius, int shadowResolution)
             return;
         if (Visible.Sees(bounds))
             renderer.Submit(Visible);
-        if (
-            renderer.CastsShadows
-            && distance <= size * ShadowSpeckRatio
-            && ShadowCasters.Sees(bounds)
-            && ShadowShows(bounds)
-        )
-            renderer.Submit(ShadowCasters);
+        if (renderer.CastsShadows && distance <= size * ShadowSpeckRatio && FarShadows.Casters.Sees(bounds))
+            ConsiderShadow(renderer, bounds);
     }
 
-    /// <summary>Much of the shadow area lies beside the view, and what stands there mostly shades nothing that is seen.</summary>
-    bool ShadowShows(Bounds caster)
+    void ConsiderShadow(Renderer caster, Bounds bounds)
     {
-        const float LongestDrop = 6;
-        var light = Lighting.Current.Sun?.Direction.Normalized ?? Vector3.Down;
-        var cast = light * ((caster.Size.Y + LongestDrop) / MathF.Max(-light.Y, 0.1f));
-        return Visible.Sees(caster.Include(new Bounds(caster.Min + cast, caster.Max + cast)));
+        // Much of a shadow area lies beside the view, and what stands there mostly shades nothing that is seen.
+        var cast = sunDirection * ((bounds.Size.Y + LongestDrop) / MathF.Max(-sunDirection.Y, 0.1f));
+        var shaded = bounds.Include(new Bounds(bounds.Min + cast, bounds.Max + cast));
+        if (!Visible.Sees(shaded))
+            return;
+        caster.Submit(FarShadows.Casters);
+        if (NearShadows.Casters.Sees(bounds) && NearShadows.Touches(shaded))
+            caster.Submit(NearShadows.Casters);
     }
 
     void ChooseLights()
     {
         lights.Clear();
+        var darkness = 1 - Lighting.Current.Daylight;
         foreach (var light in RunningSet<PointLight>.All)
         {
-            var reach = Bounds.Around(light.Transform.Position, new(2 * light.Range));
-            if (light.Intensity > 0 && Visible.Sees(reach))
-                lights.Add((light, Vector3.Distance(View.Position, reach.Center) - light.Range));
+            var (position, strength) = (light.Transform.Position, light.Brightness * darkness);
+            if (strength <= 0 || !Visible.Sees(Bounds.Around(position, new(2 * light.Range))))
+                continue;
+            light.SubmitHalo(Visible, strength);
+            var distance = Vector3.Distance(View.Position, position);
+            strength *= Maths.SmoothStep(LightDistance, LightDistance * 0.7f, distance);
+            if (strength > 0)
+                lights.Add(new(position, light.Range, light.Color.Shade(strength), distance));
         }
         lights.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
+
+    /// <summary>A point light as it shines in this frame, and how far it is from the camera.</summary>
+    public readonly record struct Glow(Vector3 Position, float Range, Color Color, float Distance);
 }

@@ -26,10 +26,10 @@ public sealed class Lighting
     public float FogDensity { get; set; } = 0.0042f;
 
     /// <summary>The light that falls from the open sky by day.</summary>
-    public Color DayAmbient { get; set; } = new(0.6f, 0.68f, 0.8f);
+    public Color DayAmbient { get; set; } = new(0.62f, 0.67f, 0.8f);
 
     /// <summary>The light that falls from the open sky by night.</summary>
-    public Color NightAmbient { get; set; } = new(0.27f, 0.34f, 0.58f);
+    public Color NightAmbient { get; set; } = new(0.3f, 0.38f, 0.68f);
 
     /// <summary>What the ground makes of the ambient light that it throws back up.</summary>
     public Color GroundBounce { get; set; } = new(0.92f, 0.74f, 0.52f);

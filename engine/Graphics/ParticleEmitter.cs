@@ -6,6 +6,7 @@ namespace CinderHalt.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
+    static readonly Mesh ball = new MeshBuilder().Paint(Color.White).Ball(Vector3.Zero, 0.45f, detail: 0).Build();
     static readonly PerRun<Material> soft = new(() => new Material { Name = "Puff", Translucent = true });
     static readonly PerRun<Material> bright = new(() =>
         new Material
@@ -129,7 +130,7 @@ public sealed class ParticleEmitter : Renderer
         var tumble = Rotation.Around(dice.InBall(), dice.Between(0, 360) + life * 120);
         var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(tumble);
         world.Translation = Transform.Position + dice.InBall() * Radius + (velocity + Acceleration * age / 2) * age;
-        Submit(list, Mesh ?? ParticleShape.Ball, world, Tint * Color.Lerp(StartColor, EndColor, life));
+        Submit(list, Mesh ?? ball, world, Tint * Color.Lerp(StartColor, EndColor, life));
     }
 
     /// <summary>Random numbers that come out the same for one particle in every frame.</summary>

@@ -50,7 +50,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         for (var i = 0; i < pose.Length; i++)
             pose[i] = BindPoses[i] * Bones[i].WorldMatrix;
         for (var i = 0; i < Materials.Count; i++)
-            list.AddSkinned(Mesh, Materials[i], pose, Tint);
+            list.AddSkinned(Mesh, Materials[i], pose, Tint, Bounds);
     }
 
     protected override void Wake()

@@ -57,15 +57,17 @@ public sealed class GraphicsTests : IDisposable
 
         Prepare();
 
-        Assert.Equal((0, 1), (plan.Visible.Batches.Length, plan.ShadowCasters.Batches.Length));
+        Assert.Equal((0, 1), (plan.Visible.Batches.Length, plan.FarShadows.Casters.Batches.Length));
     }
 
     [Fact]
     public void TheShadowMapMovesByWholeTexels()
     {
-        var sun = Lighting.Current.Sun!.Direction;
-        Vector2 TexelOfOrigin(Viewpoint view) =>
-            new ShadowArea(view, sun, 30, 1024).ViewProjection.Translation.XY * 512;
+        Vector2 TexelOfOrigin(Viewpoint view)
+        {
+            plan.Prepare(view, aspect: 1);
+            return plan.FarShadows.ViewProjection.Translation.XY * 512;
+        }
 
         var moved =
             TexelOfOrigin(new(new(3.37f, 1.2f, -8.01f), Rotation.Euler(12, 77, 0))) - TexelOfOrigin(lookingNorth);
@@ -80,7 +82,7 @@ public sealed class GraphicsTests : IDisposable
             Place(0, 1, z).Material = new Material { Translucent = translucent };
 
         Assert.Equal([12f, 20, 9, 6], Prepare().Visible.Batches.ToArray().Select(batch => batch.Distance));
-        Assert.Equal(2, plan.ShadowCasters.Batches.Length);
+        Assert.Equal(2, plan.FarShadows.Casters.Batches.Length);
     }
 
     [Fact]
@@ -138,6 +140,7 @@ public sealed class GraphicsTests : IDisposable
     {
         for (var i = 0; i < 20; i++)
             Place(0, 0, 5 + i).SceneObject.With(new PointLight(), new ParticleEmitter { Rate = 5 });
+        Lighting.Current.Sky!.Color = Color.Black;
         host.Run(1);
         for (var i = 0; i < 5; i++)
             Prepare();

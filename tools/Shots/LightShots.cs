@@ -98,5 +98,5 @@ static class LightShots
                 StartColor = Palette.Rock with { A = 0.6f },
                 EndColor = Color.White with { A = 0 },
             }
-        ).WithChildren(new SceneObject("Glow", new PointLight { Flicker = 0.2f }).At(0, 0.7f, 0));
+        ).WithChildren(new SceneObject("Glow", new PointLight { Flicker = 0.2f, Halo = 1.5f }).At(0, 0.7f, 0));
 }

@@ -2,7 +2,8 @@
 
 layout(std140) uniform FrameUniforms {
   mat4 viewProjection;
-  mat4 sunViewProjection;
+  mat4 nearSunView;
+  mat4 farSunView;
   vec3 eye;
   float clock;
   vec3 toSun;
@@ -15,7 +16,8 @@ layout(std140) uniform FrameUniforms {
   vec3 skyColor;
   vec3 shadowCenter;
   float shadowRadius;
-  float shadowTexel;
+  float nearTexel;
+  float farTexel;
   float lightCount;
   vec4 lightPlaceAndFalloff[MAX_LIGHTS];
   vec4 lightColor[MAX_LIGHTS];
@@ -46,12 +48,12 @@ vec3 pointLight(vec3 place, vec3 normal) {
   vec3 sum = vec3(0.0);
   for (int i = 0; i < int(lightCount); i++) {
     vec3 toLight = lightPlaceAndFalloff[i].xyz - place;
-    float squared = dot(toLight, toLight) + 0.01;
-    float reach = max(1.0 - sqrt(squared * lightPlaceAndFalloff[i].w), 0.0);
-    float facing = max(dot(normal, toLight) * inversesqrt(squared) * 0.6 + 0.4, 0.0);
+    float range = sqrt(dot(toLight, toLight) + 0.01);
+    float reach = max(1.0 - range * lightPlaceAndFalloff[i].w, 0.0);
+    float facing = max(dot(normal, toLight) / range * 0.6 + 0.4, 0.0);
     sum += lightColor[i].rgb * (reach * reach * facing);
   }
-  return sum * 3.2;
+  return sum * vec3(2.5, 2.1, 2.1);
 }
 
 #ifdef VERTEX

@@ -14,7 +14,7 @@ vec3 cloud(vec3 direction) {
 }
 
 void main() {
-  vec3 place = mat3(world) * positionAndStature.xyz;
+  vec3 place = (world * vec4(positionAndStature.xyz, 1.0)).xyz;
   vec3 direction = normalize(place);
   bool isCloud = materialTraits.x == CLOUD;
   // All lie at the back of the depth range; clouds take the last sliver of it, to hide their own far sides.

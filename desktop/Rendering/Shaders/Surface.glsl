@@ -5,11 +5,25 @@
 PASSED vec4 shaded;
 #ifdef SHADOWS
 PASSED vec3 sunshine;
-PASSED vec3 shadowPlace;
+PASSED vec3 farProbe;
+#endif
+#ifdef NEARSHADOWS
+PASSED vec3 nearProbe;
+#endif
+#ifdef LIGHTS
+PASSED vec3 litPlace;
+PASSED vec3 litNormal;
+PASSED vec3 litPaint;
 #endif
 
 #ifdef VERTEX
-const float SUN_STRENGTH = 1.55;
+const float SUN_STRENGTH = 1.5;
+
+// The place in the left half of the shadow map. Looking a little above the surface keeps it from shading itself.
+vec3 probe(mat4 sunView, vec3 place, vec3 normal, float texel) {
+  vec3 above = place + (normal * 1.3 + toSun * 0.7) * texel;
+  return (sunView * vec4(above, 1.0)).xyz * vec3(0.25, 0.5, 1.0) + vec3(0.25, 0.5, 0.0);
+}
 
 void main() {
   mat4 toWorld = placement();
@@ -26,25 +40,28 @@ void main() {
   vec3 seen = mix(vec3(dot(paint.rgb, vec3(0.35, 0.5, 0.15))), paint.rgb, 0.55 + 0.45 * daylight);
   vec3 reflected = seen * ((1.0 - glow) * clear);
 
-  vec3 ambient = mix(groundAmbient, skyAmbient, normal.y * 0.5 + 0.5) * (1.0 + 0.14 * dot(normal, toSun.zyx * vec3(1, 0, -1) + toSun));
-  vec3 inShade = ambient;
-#ifdef LIGHTS
-  vec3 fire = pointLight(place, normal);
-  inShade = sqrt(ambient * ambient + fire * fire);
-#endif
+  // The sky is brighter on one side, which keeps facets apart even in the shade.
+  float side = dot(normal, toSun + vec3(toSun.z, 0.0, -toSun.x));
+  vec3 inShade = mix(groundAmbient, skyAmbient, normal.y * 0.5 + 0.5) * (1.0 + 0.12 * side);
   vec3 inSun = sqrt(inShade * inShade + sunColor * sunColor * (SUN_STRENGTH * max(dot(normal, toSun), 0.0)));
   vec3 unshaded = paint.rgb * (glow * clear) + haze((place - eye) / range) * (1.0 - clear);
 
+#ifdef LIGHTS
+  litPlace = place;
+  litNormal = normal;
+  litPaint = mix(paint.rgb, seen, 0.6) * ((1.0 - glow) * clear);
+#endif
 #ifdef SHADOWS
   // Shadows fade out towards the edge of their area.
   float beyond = smoothstep(0.8, 0.98, distance(place, shadowCenter) / shadowRadius);
   inShade = mix(inShade, inSun, beyond);
   sunshine = reflected * (inSun - inShade);
-  // Looking a little above the surface keeps it from shading itself.
-  vec3 probe = place + (normal * 1.3 + toSun * 0.7) * shadowTexel;
-  shadowPlace = (sunViewProjection * vec4(probe, 1.0)).xyz * vec3(0.5, 0.5, 1.0) + vec3(0.5, 0.5, 0.0);
+  farProbe = probe(farSunView, place, normal, farTexel) + vec3(0.5, 0.0, 0.0);
 #else
   inShade = inSun;
+#endif
+#ifdef NEARSHADOWS
+  nearProbe = probe(nearSunView, place, normal, nearTexel);
 #endif
   shaded = vec4(reflected * inShade + unshaded, max(paint.a, materialTraits.w));
 }
@@ -54,14 +71,20 @@ uniform sampler2DShadow shadowMap;
 
 #ifdef SHADOWS
 float sunReach() {
+  vec3 probe = farProbe;
+#ifdef NEARSHADOWS
+  vec2 offCenter = (nearProbe.xy - vec2(0.25, 0.5)) * vec2(4.0, 2.0);
+  probe = dot(offCenter, offCenter) < 0.95 && nearProbe.z < 1.0 ? nearProbe : farProbe;
+#endif
 #ifdef SOFTSHADOWS
+  vec3 spacing = vec3(0.25, 0.5, 0.5) * (farTexel / shadowRadius);
   float sum = 0.0;
   for (int y = -1; y <= 1; y++)
     for (int x = -1; x <= 1; x++)
-      sum += texture(shadowMap, shadowPlace + vec3(x, y, -0.8) * (0.5 * shadowTexel / shadowRadius));
+      sum += textureLod(shadowMap, probe + vec3(x, y, -0.8) * spacing, 0.0);
   return sum / 9.0;
 #else
-  return textureLod(shadowMap, shadowPlace, 0.0);
+  return textureLod(shadowMap, probe, 0.0);
 #endif
 }
 #endif
@@ -70,6 +93,10 @@ void main() {
   pixel = shaded;
 #ifdef SHADOWS
   pixel.rgb += sunshine * sunReach();
+#endif
+#ifdef LIGHTS
+  vec3 firelight = litPaint * pointLight(litPlace, litNormal);
+  pixel.rgb = sqrt(pixel.rgb * pixel.rgb + firelight * firelight);
 #endif
 }
 #endif
