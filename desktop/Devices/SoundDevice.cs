@@ -21,9 +21,13 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <param name="clips">Made ahead in the background, so that none is late the first time it is played.</param>
     public SoundDevice(Speakers speakers, IEnumerable<SoundClip> clips)
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Info("There is no sound device, so the game runs silent.");
             return;
+        }
         connected = speakers;
         speakers.IsConnected = true;
         stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Channels);
@@ -40,6 +44,19 @@ public sealed unsafe class SoundDevice : IDisposable
         Raylib.CloseAudioDevice();
         connected.IsConnected = false;
         connected = null;
+    }
+
+    // Left alone, it prints dozens of lines about every card that it fails to find.
+    static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

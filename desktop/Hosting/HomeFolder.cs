@@ -11,6 +11,7 @@ sealed class HomeFolder : IDisposable
 
     readonly FileStream claim;
     readonly FileStream log;
+    readonly HashSet<string> errorsWritten = [];
 
     HomeFolder(string path)
     {
@@ -49,6 +50,9 @@ sealed class HomeFolder : IDisposable
 
     public void WriteLog(LogLevel level, string message)
     {
+        // A fault in a per-frame hook would otherwise fill the disk with one stack trace.
+        if (level == LogLevel.Error && !errorsWritten.Add(message))
+            return;
         var line = $"{DateTime.Now:HH:mm:ss.fff} [{level}] {message}{Environment.NewLine}";
         Console.Error.Write(line);
         try

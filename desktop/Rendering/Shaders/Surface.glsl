@@ -5,7 +5,7 @@
 PASSED vec4 shaded;
 #ifdef SHADOWS
 PASSED vec3 sunshine;
-PASSED vec3 farProbe;
+PASSED vec4 farProbe; // w: how far sunward of the middle of the area, in radii
 #endif
 #ifdef NEARSHADOWS
 PASSED vec3 nearProbe;
@@ -52,11 +52,8 @@ void main() {
   litPaint = mix(paint.rgb, seen, 0.6) * ((1.0 - glow) * clear);
 #endif
 #ifdef SHADOWS
-  // Shadows fade out towards the edge of their area.
-  float beyond = smoothstep(0.8, 0.98, distance(place, shadowCenter) / shadowRadius);
-  inShade = mix(inShade, inSun, beyond);
   sunshine = reflected * (inSun - inShade);
-  farProbe = probe(farSunView, place, normal, farTexel) + vec3(0.5, 0.0, 0.0);
+  farProbe = vec4(probe(farSunView, place, normal, farTexel) + vec3(0.5, 0.0, 0.0), dot(place - shadowCenter, toSun) / shadowRadius);
 #else
   inShade = inSun;
 #endif
@@ -71,10 +68,10 @@ uniform sampler2DShadow shadowMap;
 
 #ifdef SHADOWS
 float sunReach() {
-  vec3 probe = farProbe;
+  vec3 probe = farProbe.xyz;
 #ifdef NEARSHADOWS
   vec2 offCenter = (nearProbe.xy - vec2(0.25, 0.5)) * vec2(4.0, 2.0);
-  probe = dot(offCenter, offCenter) < 0.95 && nearProbe.z < 1.0 ? nearProbe : farProbe;
+  probe = dot(offCenter, offCenter) < 0.95 && nearProbe.z < 1.0 ? nearProbe : probe;
 #endif
 #ifdef SOFTSHADOWS
   vec3 spacing = vec3(0.25, 0.5, 0.5) * (farTexel / shadowRadius);
@@ -92,7 +89,9 @@ float sunReach() {
 void main() {
   pixel = shaded;
 #ifdef SHADOWS
-  pixel.rgb += sunshine * sunReach();
+  // Shadows fade out towards the edge of their area.
+  vec3 outwards = (farProbe.xyw - vec3(0.75, 0.5, 0.0)) * vec3(4.0, 2.0, 1.0);
+  pixel.rgb += sunshine * max(sunReach(), clamp(dot(outwards, outwards) * 3.3 - 2.2, 0.0, 1.0));
 #endif
 #ifdef LIGHTS
   vec3 firelight = litPaint * pointLight(litPlace, litNormal);
