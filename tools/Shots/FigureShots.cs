@@ -9,9 +9,58 @@ static class FigureShots
     static void Figure(Stage stage)
     {
         stage.StartPlaying(WalkClips.Idle, PlayerModel.Body);
-        foreach (var from in (float[])[15, 100, 160, 215])
+        foreach (var from in (float[])[340, 265, 160, 215])
         {
             stage.Frame(Vector3.Zero, from, height: 2.1f);
+            stage.AddFrame(470, 720);
+        }
+    }
+
+    [Shot("people")]
+    static void People(Stage stage)
+    {
+        Person[] people =
+        [
+            new()
+            {
+                Hat = Hat.Peaked,
+                HatColor = Palette.Night,
+                Coat = Palette.Night,
+                Hair = Palette.Steel,
+                Beard = Beard.Moustache,
+                Paunch = 0.07f,
+            },
+            new()
+            {
+                Hat = Hat.Fur,
+                HatColor = Palette.Earth,
+                Coat = Palette.Green,
+                Beard = Beard.Full,
+                LongCoat = true,
+            },
+            new()
+            {
+                Undead = true,
+                Skin = Palette.UndeadSkin,
+                Coat = Palette.Slate,
+                HairStyle = HairStyle.Shaggy,
+                Paunch = -0.03f,
+            },
+            new()
+            {
+                Undead = true,
+                Skin = Palette.UndeadSkin,
+                Coat = Palette.Earth,
+                Hat = Hat.Brimmed,
+                HatColor = Palette.Straw,
+                LongCoat = true,
+                Seed = 2,
+            },
+        ];
+        foreach (var person in people)
+        {
+            stage.StartPlaying(WalkClips.Walk, person.Build());
+            stage.Frame(Vector3.Zero, from: 320, height: 2.1f);
             stage.AddFrame(470, 720);
         }
     }
@@ -30,7 +79,7 @@ static class FigureShots
             .AddClip(WalkClips.Walk, 175)
             .AddClip(WalkClips.Sprint, 165)
             .AddClip(WalkClips.Strafes[2], 10)
-            .AddClip(WalkClips.Strafes[4], 90);
+            .AddClip(WalkClips.FacingWalks[2], 170);
 
     [Shot("moves")]
     static void Moves(Stage stage) =>

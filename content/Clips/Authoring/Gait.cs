@@ -52,9 +52,15 @@ public sealed record Gait(Pose Posture, float Speed, float Cycle)
     public float ElbowSwing { get; init; } = 12;
 
     /// <summary>Raised as each foot lands.</summary>
-    public string StepEvent { get; init; } = "OnFootstep";
+    public string StepEvent { get; init; } = nameof(AudioEventsListener.OnFootstep);
 
     Stride Stride => new(Speed * Cycle, Contact, Lift, LiftPeak);
+
+    /// <summary>The way the pelvis, and with it the feet, point.</summary>
+    float Facing => Posture.Angles[(int)HumanBone.Hips].Y;
+
+    /// <summary>1 when the body moves the way its feet point, 0 sideways and -1 backwards.</summary>
+    float Onward => Wave((Heading - Facing) / 360);
 
     /// <summary>The gait as a clip, to which a limp or a curve can still be added before it is baked.</summary>
     public Clip ToClip(string name)
@@ -82,7 +88,7 @@ public sealed record Gait(Pose Posture, float Speed, float Cycle)
         var overLeft = Wave(phase - Contact / 2);
         var rise = Wave(2 * phase - Contact) * (Contact > 0.5f ? 1 : -1);
         var lagging = Wave(2 * phase - Contact - 0.15f) * (Contact > 0.5f ? 1 : -1) * Bob;
-        var twist = Twist * Wave(phase - Contact / 2 + 0.25f) * Wave(Heading / 360);
+        var twist = Twist * Wave(phase - Contact / 2 + 0.25f) * Onward;
         var drop = overLeft * Sway * 160;
         return Posture
             .NudgeHips(right: -overLeft * Sway, up: rise * Bob)
@@ -96,7 +102,7 @@ public sealed record Gait(Pose Posture, float Speed, float Cycle)
     Pose Swing(Pose pose, Side side, float oppositeLegPhase)
     {
         var phase = oppositeLegPhase - Contact / 2 + 0.25f;
-        var reach = Wave(phase) * Wave(Heading / 360);
+        var reach = Wave(phase) * Onward;
         return pose.Nudge(HumanRig.Bone(HumanBone.LeftUpperArm, side), pitch: -ArmSwing * reach)
             .Nudge(HumanRig.Bone(HumanBone.LeftLowerArm, side), pitch: -ElbowSwing * Wave(phase - 0.07f));
     }
@@ -104,12 +110,11 @@ public sealed record Gait(Pose Posture, float Speed, float Cycle)
     Pose Step(Pose pose, Side side, float phase)
     {
         var at = Rotation.Euler(0, Heading, 0) * (Stride.At(phase) + Vector3.Back * Trail);
-        var facing = Posture.Angles[(int)HumanBone.Hips].Y;
-        at += Rotation.Euler(0, facing, 0) * Vector3.Right * (Width * (int)side);
+        at += Rotation.Euler(0, Facing, 0) * Vector3.Right * (Width * (int)side);
         var progress = Stride.Progress(phase);
         // Going backwards, the foot rolls from the toes to the heel.
-        var heel = HeelAt(Wave((Heading - facing) / 360) < -0.1f ? Maths.Wrap(1 - progress, 2) : progress);
-        return pose.Foot(side, at.X, at.Y, at.Z, heel, toeOut: 5 + facing * (int)side, kneeOut: 5);
+        var heel = HeelAt(Onward < -0.1f ? Maths.Wrap(1 - progress, 2) : progress);
+        return pose.Foot(side, at.X, at.Y, at.Z, heel, toeOut: 5 + Facing * (int)side, kneeOut: 5);
     }
 
     float HeelAt(float progress) =>

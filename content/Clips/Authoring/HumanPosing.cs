@@ -8,7 +8,7 @@ namespace CinderHalt.Content;
 public static class HumanPosing
 {
     const float EasyElbow = 25;
-    const float FullFist = 105;
+    const float FullFist = 88;
 
     /// <summary>Above this height the toes no longer bend against the ground.</summary>
     const float ToeClearance = 0.08f;
@@ -59,7 +59,12 @@ public static class HumanPosing
 
         /// <summary>0 is a flat hand and 1 a fist.</summary>
         public Pose Fingers(Side side, float closed) =>
-            pose.Each(side, (p, s) => p.Turn(HumanRig.Fingers((Side)s), roll: -closed * FullFist * s));
+            pose.Each(
+                side,
+                (p, s) =>
+                    p.Turn(HumanRig.Fingers((Side)s), roll: -closed * FullFist * s)
+                        .Turn(HumanRig.Fingertips((Side)s), roll: -closed * FullFist * s)
+            );
 
         /// <summary>From standing: forward 90 lifts the thigh level; point stretches the foot.</summary>
         public Pose Leg(

@@ -81,14 +81,15 @@ public static class AirClips
         .Bake();
 
     public static readonly AnimationClip Land = Clip.Once("Land", touchDown)
-        .Key(0.12f, absorbed, Timing.Settle)
-        .Key(0.5f, Stand)
+        .Key(0.05f, touchDown.NudgeHips(up: -0.02f))
+        .Key(0.19f, absorbed, Timing.Settle)
+        .Key(0.55f, Stand)
         .Bake();
 
     public static readonly AnimationClip HardLand = Clip.Once("Hard Land", touchDown)
         .Key(0.13f, slammed, Timing.Settle)
         .Key(0.42f, slammed.NudgeHips(up: 0.025f).Gaze(56))
-        .Key(0.62f, slammed.NudgeHips(up: 0.06f).Gaze(24))
+        .Key(0.62f, slammed.NudgeHips(up: 0.04f).Gaze(24))
         .Key(0.88f, absorbed.Hips(up: -0.26f).Torso(lean: 22).Arm(Both, 26, 16, 40))
         .Key(1.25f, Stand)
         .Bake();

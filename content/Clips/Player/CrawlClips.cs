@@ -36,8 +36,8 @@ public static class CrawlClips
     public static readonly AnimationClip Crawl = Clip.Loop("Crawl", Cycle, Prone)
         .Throughout((pose, phase) => Reach(Reach(Wriggle(pose, phase), Left, phase), Right, phase + 0.5f))
         .AtPace(Speed)
-        .Event(0.03f * Cycle, "OnCrouching")
-        .Event(0.53f * Cycle, "OnCrouching")
+        .Event(0.03f * Cycle, nameof(AudioEventsListener.OnCrouching))
+        .Event(0.53f * Cycle, nameof(AudioEventsListener.OnCrouching))
         .Bake();
 
     public static readonly AnimationClip Down = Clip.Once("Stand to Crawl", Stand)
@@ -48,7 +48,7 @@ public static class CrawlClips
         .Key(0.34f, handsDown)
         .Key(0.5f, plank)
         .Key(0.7f, Prone)
-        .Event(0.34f, "OnCrouching")
+        .Event(0.34f, nameof(AudioEventsListener.OnCrouching))
         .Bake();
 
     public static readonly AnimationClip Up = Clip.Once("Crawl to Stand", Prone)
@@ -59,7 +59,7 @@ public static class CrawlClips
             Stand.Hips(up: -0.28f, forward: -0.08f).Pelvis(lean: 32).Torso(lean: 16).Gaze(12).Arm(Both, 30, 16, 45)
         )
         .Key(0.8f, Stand)
-        .Event(0.34f, "OnCrouching")
+        .Event(0.34f, nameof(AudioEventsListener.OnCrouching))
         .Bake();
 
     public static void AddTo(AnimatorGraph graph)

@@ -15,11 +15,11 @@ public static class CrouchClips
 
     static readonly Gait sneak = new(
         Squat
-            .Hips(up: -0.36f, forward: -0.12f)
-            .Pelvis(lean: 36, twist: 0)
-            .Torso(lean: 26, twist: 0)
-            .Gaze(12)
-            .Arm(Both, 36, 20, elbow: 76),
+            .Hips(up: -0.39f, forward: -0.14f)
+            .Pelvis(lean: 42, twist: 0)
+            .Torso(lean: 30, twist: 0)
+            .Gaze(18)
+            .Arm(Both, 44, 24, elbow: 84),
         Speed: 1.4f,
         Cycle: 0.86f
     )
@@ -33,7 +33,7 @@ public static class CrouchClips
         Twist = 5,
         ArmSwing = 16,
         ElbowSwing = 6,
-        StepEvent = "OnCrouching",
+        StepEvent = nameof(AudioEventsListener.OnCrouching),
     };
 
     public static readonly AnimationClip Sneak = sneak.ToClip("Sneak").Bake();

@@ -12,15 +12,15 @@ public static class RollClips
         .Torso(lean: 20)
         .Head(down: -20)
         .Arm(Both, forward: 80, outward: 16, elbow: 55)
-        .Leg(Left, forward: 85, knee: 80, point: -15)
-        .Leg(Right, forward: 15, knee: 30, point: 15);
+        .Foot(Left, -0.1f, 0, 0.1f)
+        .Foot(Right, 0.1f, 0, -0.55f, heel: 55);
 
     static readonly Pose dive = lunge
-        .Hips(up: -0.22f)
-        .Pelvis(lean: 100)
+        .Hips(up: -0.16f)
+        .Pelvis(lean: 96)
         .Torso(lean: 30)
         .Head(down: 20)
-        .Arm(Both, forward: 135, outward: 16, elbow: 45)
+        .Arm(Both, forward: 138, outward: 18, elbow: 62)
         .Leg(Left, forward: 55, knee: 45, point: 35)
         .Leg(Right, forward: 25, knee: 35, point: 40);
 
@@ -51,13 +51,18 @@ public static class RollClips
 
     public static readonly AnimationClip Roll = Clip.Once("Roll", lunge)
         .Key(0.15f, dive)
-        .Key(0.29f, tucked.Hips(up: -0.36f, forward: 0.1f).Pelvis(lean: 172).Leg(Both, forward: 78, knee: 90))
-        .Key(0.41f, tucked.Hips(up: -0.58f, forward: 0.22f).Pelvis(lean: 246))
-        .Key(0.52f, tucked.Hips(up: -0.74f, forward: 0.05f).Pelvis(lean: 318))
+        .Key(
+            0.22f,
+            dive.Hips(up: -0.2f).Pelvis(lean: 134).Torso(lean: 50).Head(down: 44).Arm(Both, 100, 28, elbow: 110)
+        )
+        .Key(0.29f, tucked.Hips(up: -0.38f, forward: 0.1f).Pelvis(lean: 172).Leg(Both, forward: 78, knee: 90))
+        .Key(0.39f, tucked.Hips(up: -0.57f, forward: 0.22f).Pelvis(lean: 236))
+        .Key(0.48f, tucked.Hips(up: -0.81f, forward: 0.12f).Pelvis(lean: 294))
+        .Key(0.55f, tucked.Hips(up: -0.64f).Pelvis(lean: 332))
         .Key(0.64f, rising)
         .Key(0.82f, away)
-        .Event(0.28f, "OnCrouching")
-        .Event(0.62f, "OnFootstep")
+        .Event(0.28f, nameof(AudioEventsListener.OnCrouching))
+        .Event(0.62f, nameof(AudioEventsListener.OnFootstep))
         .Bake();
 
     public static void AddTo(AnimatorGraph graph) => graph.Base.Add("Roll", Roll).WholeBody();

@@ -25,15 +25,18 @@ public static class WalkClips
         .Bake();
 
     static readonly Gait walk = new(
-        Stand.Hips(up: -0.02f).Pelvis(lean: 4).Torso(lean: 3).Gaze(3).Arm(Both, forward: 0, outward: 9, elbow: 28),
+        Stand.Hips(up: -0.02f).Pelvis(lean: 3).Torso(lean: 2).Gaze(3).Arm(Both, forward: -4, outward: 11, elbow: 27),
         Speed: 2,
-        Cycle: 0.86f
+        Cycle: 0.84f
     )
     {
-        Contact = 0.54f,
-        Trail = 0.09f,
-        PushOff = 50,
-        Bob = 0.024f,
+        Contact = 0.53f,
+        Trail = 0.1f,
+        HeelStrike = 22,
+        PushOff = 48,
+        Bob = 0.02f,
+        Twist = 8,
+        ArmSwing = 26,
     };
 
     static readonly Gait run = new(
@@ -42,7 +45,7 @@ public static class WalkClips
             .Pelvis(lean: 9)
             .Torso(lean: 5)
             .Gaze(4)
-            .Arm(Both, -6, 14, elbow: 82, inward: 22)
+            .Arm(Both, -8, 17, elbow: 88, inward: 22)
             .Fingers(Both, 1),
         Speed: 3.6f,
         Cycle: 0.72f
@@ -79,15 +82,40 @@ public static class WalkClips
         PushOff = 58,
         Twist = 11,
         ArmSwing = 54,
-        ElbowSwing = 20,
+        ElbowSwing = 14,
     };
 
+    static readonly Gait stroll = walk with
+    {
+        Posture = walk.Posture.Hips(up: -0.015f).Pelvis(lean: 2).Arm(Both, forward: -2, elbow: 22),
+        Speed = 1,
+        Cycle = 1.08f,
+        Contact = 0.6f,
+        Lift = 0.06f,
+        Trail = 0.06f,
+        HeelStrike = 16,
+        PushOff = 34,
+        Bob = 0.01f,
+        Sway = 0.024f,
+        Twist = 5,
+        ArmSwing = 15,
+        ElbowSwing = 6,
+    };
+
+    public static readonly AnimationClip Stroll = stroll.ToClip("Stroll").Bake();
     public static readonly AnimationClip Walk = walk.ToClip("Walk").Bake();
     public static readonly AnimationClip Run = run.ToClip("Run").Bake();
     public static readonly AnimationClip Sprint = sprint.ToClip("Sprint").Bake();
 
     /// <summary>A wary step in each of the eight directions, clockwise from ahead, facing forward throughout.</summary>
     public static readonly AnimationClip[] Strafes = [.. Enumerable.Range(0, 8).Select(i => Strafe(i * 45))];
+
+    /// <summary>The walk of one who keeps facing ahead, as when aiming, in the same eight directions.</summary>
+    public static readonly AnimationClip[] FacingWalks =
+    [
+        Walk,
+        .. Enumerable.Range(1, 7).Select(i => FacingWalk(Maths.DeltaAngle(0, i * 45))),
+    ];
 
     /// <summary>Lifts the chest and shoulders once for every whole number of breaths.</summary>
     public static Pose Breathe(Pose pose, float breaths)
@@ -103,10 +131,40 @@ public static class WalkClips
     {
         graph.Base.Add(
             "Grounded",
-            new LineBlend("Speed", (0, Idle), (Walk.Pace, Walk), (Run.Pace, Run), (Sprint.Pace, Sprint))
+            new LineBlend(
+                "Speed",
+                (0, Idle),
+                (Stroll.Pace, ByHeading([Stroll, .. Strafes[1..]])),
+                (Walk.Pace, ByHeading(FacingWalks)),
+                (Run.Pace, Run),
+                (Sprint.Pace, Sprint)
+            )
         );
         var round = Strafes.Select((clip, i) => ((Rotation.Euler(0, i * 45, 0) * Vector3.Forward).XZ, (Motion)clip));
         graph.Base.Add("Strafe", new PlaneBlend("Horizontal", "Vertical", [(Vector2.Zero, Idle), .. round]));
+    }
+
+    static LineBlend ByHeading(AnimationClip[] clockwise) =>
+        new("Heading", [.. Enumerable.Range(-4, 9).Select(i => (i * 45f, (Motion)clockwise[(i + 8) % 8]))]);
+
+    /// <summary>The hips turn into the line of travel, forwards or backwards, and the back turns the chest ahead again.</summary>
+    static AnimationClip FacingWalk(float heading)
+    {
+        var backwards = MathF.Abs(heading) > 90;
+        var twist = 0.7f * (backwards ? Maths.DeltaAngle(180, heading) : heading);
+        var gait = walk with
+        {
+            Posture = walk.Posture.Pelvis(twist: twist).Torso(twist: -0.8f * twist).Gaze(3),
+            Heading = heading,
+            Cycle = 0.74f,
+            Width = 0.12f,
+            Trail = backwards ? -0.06f : 0.06f,
+            HeelStrike = 12,
+            PushOff = 34,
+            Bob = 0.014f,
+            ArmSwing = 14,
+        };
+        return gait.ToClip($"Walk {heading}").Bake();
     }
 
     static AnimationClip Strafe(float heading)

@@ -43,7 +43,8 @@ public static class HumanRig
         .. Pair("UpperArm", "*Shoulder", ArmX, 1.45f),
         .. Pair("LowerArm", "*UpperArm", ArmX, 1.16f),
         .. Pair("Hand", "*LowerArm", ArmX, 0.9f),
-        .. Pair("Fingers", "*Hand", ArmX, 0.81f),
+        .. Pair("Fingers", "*Hand", ArmX, 0.805f),
+        .. Pair("Fingertips", "*Fingers", ArmX, 0.757f),
         .. Pair("Toes", "*Foot", LegX, 0.01f, BallOfFoot),
         (BackMount, nameof(Chest), new(0, 1.44f, -0.13f)),
     ]);
@@ -56,6 +57,9 @@ public static class HumanRig
     public static int Bone(HumanBone left, Side side) => side == Side.Left ? (int)left : Skeleton.MirrorOf((int)left);
 
     public static int Fingers(Side side) => Skeleton.IndexOf(side == Side.Left ? "LeftFingers" : "RightFingers");
+
+    public static int Fingertips(Side side) =>
+        Skeleton.IndexOf(side == Side.Left ? "LeftFingertips" : "RightFingertips");
 
     public static int Toes(Side side) => Skeleton.IndexOf(side == Side.Left ? "LeftToes" : "RightToes");
 

@@ -53,7 +53,7 @@ sealed class PersonHead(MeshBuilder mesh, Person person)
         }
         mesh.Paint(Palette.Cream, 0).Box(Vector3.Zero, new(0.038f, 0.024f, 0.008f));
         mesh.Paint(Palette.Coal, 0).Box(new(-0.003f, 0, 0.002f), new(0.02f, 0.027f, 0.008f));
-        using (mesh.At(0, 0.029f, 0.003f, roll: -5))
+        using (mesh.At(0, 0.029f, 0.003f, roll: 4))
             mesh.Paint(person.Hair).Box(Vector3.Zero, new(0.052f, 0.013f, 0.014f));
     }
 
@@ -66,7 +66,8 @@ sealed class PersonHead(MeshBuilder mesh, Person person)
             mesh.Paint(Palette.Plaster).Box(new(-0.006f, 1.663f, z + 0.003f), new(0.036f, 0.011f, 0.01f));
         }
         else
-            mesh.Paint(person.Skin * new Color(0.75f, 0.52f, 0.5f)).Box(new(0, 1.657f, z), new(0.052f, 0.01f, 0.008f));
+            mesh.Paint(person.Skin * new Color(0.85f, 0.66f, 0.62f))
+                .Box(new(0, 1.653f, z), new(0.054f, 0.013f, 0.008f));
     }
 
     void Whiskers()
@@ -96,7 +97,7 @@ sealed class PersonHead(MeshBuilder mesh, Person person)
         [
             Section(1.645f, 0.15f, 0.08f, -0.06f),
             Section(1.7f, 0.222f, 0.12f, -0.064f),
-            Section(1.795f, 0.234f, 0.19f, -0.03f),
+            Section(1.795f, 0.222f, 0.17f, -0.03f),
         ];
         if (person.Hat == Hat.None)
             mesh.Loft([
@@ -107,14 +108,15 @@ sealed class PersonHead(MeshBuilder mesh, Person person)
             ]);
         else
             mesh.Loft(back);
-        mesh.MirrorX(() => mesh.Box(new(0.104f, 1.745f, 0.042f), new(0.016f, 0.1f, 0.032f)));
+        var whisker = person.Beard >= Beard.Short ? 0.03f : 0;
+        mesh.MirrorX(() => mesh.Box(new(0.101f, 1.745f - whisker / 2, 0.044f), new(0.016f, 0.1f + whisker, 0.036f)));
         if (person.HairStyle == HairStyle.Shaggy)
-            for (var yaw = 110; yaw <= 250; yaw += 28)
+            for (var yaw = 124; yaw <= 236; yaw += 28)
                 using (mesh.At(Vector3.Zero, yaw))
                     mesh.Cone(
-                        new(0, 1.76f, 0.092f),
-                        new Vector3(0, 1.645f, 0.138f) + mesh.Jitter(0.014f),
-                        0.044f,
+                        new(0, 1.735f, 0.088f),
+                        new Vector3(0, 1.635f, 0.132f) + mesh.Jitter(0.01f),
+                        0.046f,
                         sides: 4
                     );
     }
@@ -155,7 +157,7 @@ sealed class PersonHead(MeshBuilder mesh, Person person)
 
     void BandAndPeak(Color color)
     {
-        mesh.Paint(color).Loft(Crown(-0.012f, 0.125f), Crown(0.024f, 0.128f));
+        mesh.Paint(color).Loft(Crown(-0.012f, 0.131f), Crown(0.026f, 0.133f));
         using (mesh.At(0, 0, 0.125f, pitch: 14))
             mesh.Loft(
                 MeshBuilder.Ring(new(0, -0.008f, 0), 0.105f, 0.09f),

@@ -16,6 +16,7 @@ sealed class PersonLimbs(MeshBuilder mesh, Person person, Side side)
     {
         Sleeve();
         Hand();
+        CoatTail();
         Trousers();
         if (person.Undead && !IsSleeveSide)
             Foot(person.Skin, height: 0.8f);
@@ -41,9 +42,9 @@ sealed class PersonLimbs(MeshBuilder mesh, Person person, Side side)
         mesh.Skin(at => Joint(Bone(LeftUpperArm), Bone(LeftLowerArm), 1.21f, 1.11f, at.Y));
         Vector3[][] shoulder =
         [
-            Round(Arm - 0.02f, 1.515f, 0.04f),
-            Round(Arm - 0.005f, 1.475f, 0.076f),
-            Round(Arm, 1.38f, 0.076f),
+            Round(Arm - 0.03f, 1.495f, 0.042f),
+            Round(Arm - 0.012f, 1.455f, 0.074f),
+            Round(Arm, 1.37f, 0.076f),
         ];
         Vector3[][] elbow = [Round(Arm, 1.21f, 0.064f), Round(Arm, 1.16f, 0.066f), Round(Arm, 1.11f, 0.062f)];
         mesh.Paint(person.Coat);
@@ -75,14 +76,24 @@ sealed class PersonLimbs(MeshBuilder mesh, Person person, Side side)
         mesh.Loft(Across(0.915f, 0.062f, 0.07f), Across(0.86f, 0.058f, 0.1f), Across(0.795f, 0.046f, 0.098f));
         mesh.Beam(new(Arm - 0.012f, 0.875f, 0.035f), new(Arm - 0.036f, 0.805f, 0.062f), 0.032f, taper: 0.8f);
         mesh.Bone(HumanRig.Fingers(side)).Paint(person.Skin);
-        mesh.Loft(
-            Across(0.82f, 0.036f, 0.094f),
-            Across(0.765f, 0.036f, 0.092f),
-            Across(0.725f, 0.026f, 0.076f, -0.018f)
-        );
+        mesh.Loft(Across(0.815f, 0.038f, 0.094f), Across(0.745f, 0.034f, 0.094f));
+        mesh.Bone(HumanRig.Fingertips(side)).Loft(Across(0.765f, 0.031f, 0.09f), Across(0.706f, 0.026f, 0.078f));
 
         static Vector3[] Across(float y, float thickness, float width, float x = 0) =>
             MeshBuilder.Rectangle(new(Arm + x, y, 0), thickness, width, 0.01f);
+    }
+
+    /// <summary>Each half of the coat's skirt goes with its thigh, which would otherwise stride through it.</summary>
+    void CoatTail()
+    {
+        static Vector3[] Half(float y, float width, float depth) =>
+            MeshBuilder.Rectangle(new(width / 2 - 0.012f, y, 0), width, depth, 0.04f);
+        Vector3[][] skirt = [Half(1.03f, 0.165f, 0.21f), Half(0.96f, 0.208f, 0.255f), Half(0.87f, 0.232f, 0.275f)];
+        if (person.LongCoat)
+            skirt = [.. skirt, Half(0.62f, 0.25f, 0.3f)];
+        if (person.Undead)
+            skirt[^1] = mesh.Torn(skirt[^1], 0.08f);
+        mesh.Skin(at => Joint((int)Hips, Bone(LeftUpperLeg), 1.02f, 0.86f, at.Y)).Paint(person.Coat).Loft(skirt);
     }
 
     void Trousers()
@@ -91,9 +102,9 @@ sealed class PersonLimbs(MeshBuilder mesh, Person person, Side side)
         var hem = Round(Leg, 0.35f, 0.086f, -0.004f);
         Vector3[][] leg =
         [
-            Round(Leg - 0.01f, 0.98f, 0.075f),
-            Round(Leg, 0.84f, 0.102f),
-            Round(Leg, 0.6f, 0.086f),
+            Round(Leg - 0.015f, 0.98f, 0.085f),
+            Round(Leg - 0.005f, 0.83f, 0.114f),
+            Round(Leg, 0.6f, 0.092f),
             Round(Leg, 0.53f, 0.087f, 0.006f),
             Round(Leg, 0.46f, 0.08f),
         ];

@@ -29,28 +29,24 @@ sealed class PersonTorso(MeshBuilder mesh, Person person)
                 .Loft(Section(1.49f, 0.23f, 0.2f), Section(1.565f, 0.19f, 0.17f, -0.015f));
     }
 
-    /// <summary>The skirt of the coat goes with the thighs, the more the lower it hangs.</summary>
     static BoneWeights Weights(Vector3 at) =>
         at.Y switch
         {
-            < 1 => Joint((int)Hips, (int)(at.X < 0 ? LeftUpperLeg : RightUpperLeg), 1, 0.74f, at.Y),
             < 1.17f => Joint((int)Hips, (int)Spine, 1.08f, 1.17f, at.Y),
             _ => Joint((int)Spine, (int)Chest, 1.17f, 1.33f, at.Y),
         };
 
     void Coat()
     {
-        var hem = person.LongCoat ? Section(0.62f, 0.47f, 0.31f) : Section(0.89f, 0.42f, 0.275f);
         mesh.Paint(person.Coat)
             .Loft(
-                person.Undead ? mesh.Torn(hem, 0.09f) : hem,
-                Section(0.97f, 0.385f + Paunch / 2, 0.26f + Paunch / 2, Paunch / 4),
+                Section(0.96f, 0.385f + Paunch / 2, 0.255f + Paunch / 2, Paunch / 4),
                 Belly(Waist, 0.335f, 0.23f),
                 Belly(1.17f, 0.35f, 0.245f),
                 Section(1.33f, 0.39f, 2 * Breast),
                 Section(1.44f, 0.42f, 0.245f),
-                Section(1.5f, 0.37f, 0.19f, -0.005f),
-                Section(1.535f, 0.17f, 0.14f, -0.005f)
+                Section(1.495f, 0.39f, 0.19f, -0.005f),
+                Section(1.545f, 0.17f, 0.14f, -0.005f)
             );
     }
 
@@ -65,7 +61,7 @@ sealed class PersonTorso(MeshBuilder mesh, Person person)
         mesh.MirrorX(() =>
         {
             mesh.Paint(person.Coat.Shade(0.8f)).Beam(notch, new(0.075f, 1.47f, Proud - 0.018f), 0.018f, 0.04f);
-            mesh.Box(new(0.115f, 0.96f, 0.127f + Paunch / 2), new(0.085f, 0.035f, 0.02f));
+            mesh.Box(new(0.08f, 0.985f, 0.12f + Paunch / 2), new(0.08f, 0.03f, 0.02f));
         });
         mesh.Paint(Palette.Brass);
         foreach (var y in (float[])[1.15f, 1.23f])
@@ -95,7 +91,7 @@ sealed class PersonTorso(MeshBuilder mesh, Person person)
         mesh.Loft(
             Section(1.485f, 0.22f, 0.22f, 0.01f),
             Section(1.535f, 0.245f, 0.235f, 0.005f),
-            Section(1.595f, 0.175f, 0.18f, -0.005f)
+            Section(1.612f, 0.175f, 0.17f, -0.014f)
         );
         mesh.Blob(new(0.035f, 1.49f, 0.125f), new(0.045f, 0.04f, 0.035f), 0.1f);
         mesh.Beam(new(0.055f, 1.33f, 0.15f), new(0.035f, 1.48f, 0.135f), 0.02f, 0.075f, taper: 0.6f);

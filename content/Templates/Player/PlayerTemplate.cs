@@ -30,6 +30,7 @@ public static class PlayerTemplate
         PlayerMovement.Fit(body, character);
         PlayerVitals.Fit(body, character);
         PlayerCameras.Fit(body, character);
+        PlayerAnimation.Fit(body, character);
         return body.SceneObject;
     }
 }

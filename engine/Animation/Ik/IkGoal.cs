@@ -12,4 +12,7 @@ public sealed class IkGoal
     public float RotationWeight { get; set; }
 
     internal bool HasWeight => PositionWeight > 0 || RotationWeight > 0;
+
+    public void Set(Vector3 position, Quaternion rotation, float positionWeight, float rotationWeight) =>
+        (Position, Rotation, PositionWeight, RotationWeight) = (position, rotation, positionWeight, rotationWeight);
 }

@@ -7,6 +7,8 @@ public sealed partial class Mover
     /// <summary>Seconds without a move after which the legs stop.</summary>
     const float StaleSpeedSeconds = 0.5f;
 
+    static readonly int _animIDHeading = Animator.Id("Heading");
+
     /// <summary>Seconds that a turn takes, roughly.</summary>
     public float RotationSmoothTime = 0.12f;
 
@@ -41,6 +43,7 @@ public sealed partial class Mover
 
         _animator.SetFloat(_animIDSpeed, _animationBlend);
         _animator.SetFloat(_animIDMotionSpeed, inputMagnitude);
+        EaseHeading();
         _timeoutToResetVars = StaleSpeedSeconds;
     }
 
@@ -60,6 +63,15 @@ public sealed partial class Mover
                 ? MathF.Round(Maths.Lerp(current, wanted, share), 3)
                 : wanted;
         _animationBlend = Maths.Lerp(_animationBlend, wanted, share);
+    }
+
+    /// <summary>Tells the legs which way they carry a body that faces the camera, so that they step sideways or back.</summary>
+    void EaseHeading()
+    {
+        var isSidling = _playerBody.BodyRotateToCamera && _velocity.Flat != Vector3.Zero;
+        var wanted = isSidling ? Transform.DirectionToLocal(_velocity).Yaw : 0;
+        var heading = Maths.LerpAngle(_animator.GetFloat(_animIDHeading), wanted, Time.Delta * SpeedChangeRate);
+        _animator.SetFloat(_animIDHeading, Maths.DeltaAngle(0, heading));
     }
 
     /// <summary>Turns the body, and returns the direction to move in, which does not wait for the turn.</summary>
