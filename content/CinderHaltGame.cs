@@ -9,7 +9,9 @@ public static class CinderHaltGame
     public static void Load()
     {
         LoadAssets();
-        Scene.Load(Title);
+        var meadow = new MeshBuilder().Paint(Palette.Grass).Box(new(0, 5.5f, 0), new(200, 1, 200)).Build();
+        var ground = new SceneObject("Ground", new MeshRenderer(meadow), BoxCollider.Filling(meadow.Bounds));
+        Scene.Load(Title, [ground.OnLayer(Layers.Ground), .. SessionObjects.Build(spawn: new(0, 6, 0))]);
     }
 
     /// <summary>Fills the catalogue alone, for those who stage a scene of their own.</summary>

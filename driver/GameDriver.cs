@@ -15,7 +15,8 @@ public sealed class GameDriver : Driver
     /// <summary>Launches the game and stops at its first frame, with loading still to come.</summary>
     /// <param name="seed">Seeds everything random, so that a run repeats exactly.</param>
     /// <param name="dataFolder">A folder to use and keep, in place of an empty temporary one.</param>
-    public static GameDriver Launch(int seed = 1, string? dataFolder = null) => Then(seed, dataFolder, game => game.Step());
+    public static GameDriver Launch(int seed = 1, string? dataFolder = null) =>
+        Then(seed, dataFolder, game => game.Step());
 
     /// <summary>Launches the game and waits until the player is in control.</summary>
     /// <inheritdoc cref="Launch"/>

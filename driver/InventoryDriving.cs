@@ -39,7 +39,8 @@ public static class InventoryDriving
             ?? throw new InvalidOperationException($"There is no {itemId} in {inventory.Contents}");
 
         /// <summary>The slots as "20 Wood, -, 1 StoneAxe", without the empty ones at the end.</summary>
-        public string Contents => string.Join(", ", inventory.Slots.Select(slot => slot.Item?.ToString() ?? "-")).TrimEnd(',', ' ', '-');
+        public string Contents =>
+            string.Join(", ", inventory.Slots.Select(slot => slot.Item?.ToString() ?? "-")).TrimEnd(',', ' ', '-');
     }
 
     static InventoryItemConfig Item(string id) => Assets.Get<InventoryItemConfig>(id);

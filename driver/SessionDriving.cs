@@ -34,7 +34,10 @@ public static class SessionDriving
 
         /// <summary>Waits out the loading time, in long frames because there is nothing to watch.</summary>
         public Driver PassLoading() =>
-            driver.Idle(StaticValues.loadingTime - Time.RealNow).WaitUntil(() => Time.RealNow > StaticValues.loadingTime).Step(2);
+            driver
+                .Idle(StaticValues.loadingTime - Time.RealNow)
+                .WaitUntil(() => Time.RealNow > StaticValues.loadingTime)
+                .Step(2);
 
         /// <summary>Lets time pass in the longest frames that keep game time whole: six times cheaper than waiting.</summary>
         public Driver Idle(float seconds)

@@ -4,7 +4,7 @@ namespace CinderHalt;
 public static class WalkDriving
 {
     /// <summary>Well below what the default sensitivity needs for a degree, so that turning never overshoots.</summary>
-    const float PixelsPerDegree = 3;
+    const float PixelsPerDegree = 1;
 
     const float FacingTolerance = 1;
     const float CornerRadius = 0.4f;
@@ -43,7 +43,13 @@ public static class WalkDriving
             Navigation.FindPath(driver.Position, point, corners);
             Key[] keys = hurry ? [Key.W, Key.Shift] : [Key.W];
             foreach (var corner in corners.Append(point))
-                driver.WalkStraightTo(corner, keys, () => driver.DistanceTo(point) <= within || corner != point && driver.DistanceTo(corner) <= CornerRadius);
+                driver.WalkStraightTo(
+                    corner,
+                    keys,
+                    () =>
+                        driver.DistanceTo(point) <= within
+                        || corner != point && driver.DistanceTo(corner) <= CornerRadius
+                );
             return driver.Release(keys);
         }
 
@@ -70,11 +76,14 @@ public static class WalkDriving
                 if (driver.DistanceTo(point) < nearest - LeastProgress)
                     (nearest, nearestAt) = (driver.DistanceTo(point), Time.RealNow);
                 if (Time.RealNow - nearestAt > Patience)
-                    throw new InvalidOperationException($"The player is stuck at {driver.Position} on the way to {point}");
+                    throw new InvalidOperationException(
+                        $"The player is stuck at {driver.Position} on the way to {point}"
+                    );
             }
         }
 
-        float TurnTo(Vector3 point) => Maths.DeltaAngle(PlayerView.Yaw, (point - driver.Position).Yaw);
+        float TurnTo(Vector3 point) =>
+            Maths.DeltaAngle(driver.Player.cameraTarget.Forward.Yaw, (point - driver.Position).Yaw);
 
         void SteerTo(Vector3 point) => driver.Look(new(driver.TurnTo(point) * PixelsPerDegree, 0));
     }

@@ -21,8 +21,11 @@ sealed class Stage(GameWindow window, string language) : IDisposable
     /// <summary>The frames in a row of the sheet; as many as fit a screen when not set.</summary>
     public int? Columns { get; set; }
 
-    /// <summary>Starts the whole game on an empty data folder.</summary>
-    public Driver StartGame() => Start(CinderHaltGame.Load);
+    /// <summary>Starts the whole game on an empty data folder, and stops at its first frame.</summary>
+    public Driver LaunchGame() => Start(CinderHaltGame.Load);
+
+    /// <summary>Starts the whole game and waits until the player is in control.</summary>
+    public Driver StartGame() => LaunchGame().PassLoading();
 
     /// <summary>Starts with the game's assets and an empty scene.</summary>
     public Driver StartEmpty() => Start(CinderHaltGame.LoadAssets);

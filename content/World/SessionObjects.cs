@@ -1,0 +1,17 @@
+namespace CinderHalt.Content;
+
+/// <summary>The scene objects that run a session, whatever the world around them.</summary>
+public static class SessionObjects
+{
+    /// <summary>Prefixes the keys of the world's saves, so it must never change.</summary>
+    public const string WorldSeed = "halt";
+
+    /// <summary>In the order in which they must wake: the first window needs its texts' manager.</summary>
+    /// <param name="spawn">Where the player's feet stand at first, facing +z.</param>
+    public static SceneObject[] Build(Vector3 spawn)
+    {
+        var spawnPoint = new SceneObject("Spawn Point").At(spawn);
+        var runner = new ProjectRunner { seed = WorldSeed, playerSpawnPoint = spawnPoint.Transform };
+        return [new("Localization", new LocalizationManager()), spawnPoint, new("Session", runner)];
+    }
+}

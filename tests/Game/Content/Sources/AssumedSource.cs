@@ -1,0 +1,23 @@
+namespace CinderHalt.Tests;
+
+/// <summary>
+/// Items that nothing in the game gives yet, taken for granted so that the recipes built on them can be checked. A
+/// feature that gives one adds its own source and strikes the item here.
+/// </summary>
+public sealed class AssumedSource : IItemSource
+{
+    static readonly string[] gathered = ["Wood", "Stone", "Fibre", "Coal", "IronOre", "Berries", "Mushroom", "Water"];
+
+    static readonly string[] looted = ["Scrap", "TinnedFood", "RawMeat"];
+
+    static readonly string[] madeAtBenches = ["Plank", "Brick", "IronIngot", "CookedMeat"];
+
+    static readonly string[] taughtByTasks = ["Machete", "Pistol", "Rifle", "BigBackpack"];
+
+    public IEnumerable<ItemWay> Ways() =>
+        gathered
+            .Concat(looted)
+            .Concat(madeAtBenches)
+            .Concat(taughtByTasks)
+            .Select(id => new ItemWay(Assets.Get<InventoryItemConfig>(id)));
+}
