@@ -6,6 +6,7 @@ try
     return args switch
     {
         ["shots", .. var rest] when ShotOptions.Parse(rest) is { } options => ShotsCommand.Run(options),
+        ["bench", "engine", .. var words] => EngineBench.Run(string.Join(' ', words)),
         _ => Usage(),
     };
 }
@@ -20,6 +21,7 @@ static int Usage()
     Console.Error.WriteLine(
         $"""
         Usage: tools shots DIR [NAME...] [--size 1920x1080] [--language ru] [--full-quality] [--timed]
+               tools bench engine [PART OF A ROW'S NAME]
         Shots: {string.Join(' ', ShotsCommand.All.Keys)}
         """
     );
