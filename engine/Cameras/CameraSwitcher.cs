@@ -9,6 +9,7 @@ public sealed class CameraSwitcher : Component
     CameraPose shown;
     float blendSeconds;
     float blendElapsed;
+    bool leavesFollow;
 
     /// <summary>The virtual camera that is shown or being blended to.</summary>
     public VirtualCamera? Live { get; private set; }
@@ -36,7 +37,7 @@ public sealed class CameraSwitcher : Component
             SwitchTo(foremost);
 
         blendElapsed += Time.Delta;
-        shown = IsBlending ? BlendTowards(foremost.Compose()) : foremost.Compose();
+        shown = IsBlending ? BlendTowards(foremost) : foremost.Compose();
         Transform.SetPose(shown.Position, shown.Rotation);
         camera.FieldOfView = shown.FieldOfView;
     }
@@ -46,15 +47,24 @@ public sealed class CameraSwitcher : Component
         // A blend that is cut short goes on from the picture as it stands, so that nothing jumps.
         outgoing = IsBlending ? null : Live;
         blendStart = shown;
+        leavesFollow = Live?.Get<ThirdPersonFollow>() is not null;
         blendSeconds = Live is null ? 0 : MathF.Max(Live.blendSeconds, next.blendSeconds);
         blendElapsed = 0;
         Live = next;
     }
 
-    CameraPose BlendTowards(CameraPose goal)
+    CameraPose BlendTowards(VirtualCamera goal)
     {
         if (outgoing.IsAlive())
             blendStart = outgoing.Compose();
-        return blendStart.BlendTo(goal, Maths.SmoothStep(0, blendSeconds, blendElapsed));
+        var pose = blendStart.BlendTo(goal.Compose(), Maths.SmoothStep(0, blendSeconds, blendElapsed));
+
+        // Two views of one character are each clear of the walls, but the way from one to the other need not be.
+        return leavesFollow && goal.TryGet(out ThirdPersonFollow? follow)
+            ? pose with
+            {
+                Position = follow.Reachable(pose.Position),
+            }
+            : pose;
     }
 }

@@ -37,6 +37,7 @@ public sealed class ThirdPersonFollow : Component
     public Vector3 stiffness = new(25, 10, 25);
 
     Vector3 pivot;
+    Vector3 shoulder;
     float reach;
     int placedInFrame = int.MinValue;
 
@@ -50,12 +51,15 @@ public sealed class ThirdPersonFollow : Component
 
         var view = target.Rotation;
         var head = Extend(Extend(ArmRoot(), target.Position), pivot);
-        var shoulder = Extend(head, head + Rotation.Euler(0, view.EulerAngles.Y, 0) * shoulderOffset);
+        shoulder = Extend(head, head + Rotation.Euler(0, view.EulerAngles.Y, 0) * shoulderOffset);
         var backwards = view * Vector3.Back;
         var room = Room(shoulder, backwards, distance);
         reach = isCut || room < reach ? room : Maths.Lerp(reach, room, Maths.Decay(RecoveryRate, Time.Delta));
         Transform.SetPose(shoulder + backwards * reach, view);
     }
+
+    /// <summary>A point, or the place short of it at which the way there from the shoulder is blocked.</summary>
+    internal Vector3 Reachable(Vector3 point) => Extend(shoulder, point);
 
     Vector3 ArmRoot() => feet.IsAlive() ? feet.Position + Vector3.Up * (2 * radius) : target.Position;
 

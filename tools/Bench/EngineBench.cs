@@ -16,17 +16,18 @@ static class EngineBench
     {
         Dictionary<string, double> times = [];
         var failures = 0;
-        Console.WriteLine($"{"",-44}{"µs",10}{"limit",10}{"bytes",10}");
+        Console.WriteLine($"{"", -44}{"µs", 10}{"limit", 10}{"bytes", 10}");
         foreach (var (row, method) in Rows().Where(each => each.Row.Name.Contains(filter)))
         {
             using var world = new BenchWorld();
             var (micros, bytes) = Measure(method.CreateDelegate<Func<BenchWorld, Action>>()(world));
             times[row.Name] = micros;
-            var limit = row.Baseline is { } name && times.TryGetValue(name, out var baseline) ? 2 * baseline : row.Limit;
+            var limit =
+                row.Baseline is { } name && times.TryGetValue(name, out var baseline) ? 2 * baseline : row.Limit;
             var passed = micros <= limit && (bytes == 0 || row.MayAllocate);
             failures += passed ? 0 : 1;
             var shownLimit = double.IsFinite(limit) ? $"{limit:F2}" : "";
-            Console.WriteLine($"{row.Name,-44}{micros,10:F2}{shownLimit,10}{bytes,10}{(passed ? "" : "  MISSED")}");
+            Console.WriteLine($"{row.Name, -44}{micros, 10:F2}{shownLimit, 10}{bytes, 10}{(passed ? "" : "  MISSED")}");
         }
         return failures == 0 ? 0 : 1;
     }

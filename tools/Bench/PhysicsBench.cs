@@ -30,7 +30,8 @@ static class PhysicsBench
     static Action LibrarySweep(BenchWorld world)
     {
         var bare = Bare(world);
-        return () => bare.DynamicTree.SweepCastSphere(0.3f, Eye(world), level, 2, null, null, out _, out _, out _, out _, out _);
+        return () =>
+            bare.DynamicTree.SweepCastSphere(0.3f, Eye(world), level, 2, null, null, out _, out _, out _, out _, out _);
     }
 
     [Benchmark("sphere sweep, 2 m", Baseline = BareSweep)]
@@ -73,7 +74,11 @@ static class PhysicsBench
         foreach (var prop in world.Props)
         {
             var body = bare.CreateRigidBody();
-            (body.Position, body.Orientation, body.MotionType) = (prop.Transform.Position, prop.Transform.Rotation, MotionType.Static);
+            (body.Position, body.Orientation, body.MotionType) = (
+                prop.Transform.Position,
+                prop.Transform.Rotation,
+                MotionType.Static
+            );
             body.AddShape(
                 prop switch
                 {

@@ -40,7 +40,10 @@ public class HealthTests : PlayerFixture
     [InlineData(Key.None), InlineData(Key.Shift), InlineData(Key.Q), InlineData(Key.Z), InlineData(Key.Space)]
     public void TheRagdollComesToRestInOnePieceOnTheGround(Key doing)
     {
-        Scene.Add("Hills", new TerrainCollider { Heights = new(new(-30), 40, 1.5f, (x, z) => 11 + 0.2f * x + MathF.Sin(z / 3)) });
+        Scene.Add(
+            "Hills",
+            new TerrainCollider { Heights = new(new(-30), 40, 1.5f, (x, z) => 11 + 0.2f * x + MathF.Sin(z / 3)) }
+        );
         Feet = new(0, 1.1f, 0);
         Game.Hold(Key.W).Wait(0.5f).Hold(doing).Wait(0.5f);
         Health.Damage(100);

@@ -62,7 +62,7 @@ public class MovementTests : PlayerFixture
     }
 
     [Theory]
-    [InlineData(2.9f, 60, 100, 100), InlineData(4, 60, 48, 58), InlineData(4, 10, 48, 70), InlineData(5.3f, 60, 0, 0)]
+    [InlineData(2.9f, 60, 100, 100), InlineData(4.3f, 60, 45, 55), InlineData(5.5f, 60, 0, 0), InlineData(7, 10, 0, 0)]
     public void ALongFallHurts(float height, int fps, int least, int most)
     {
         Game.Host.FrameTime = 1f / fps;
@@ -75,7 +75,11 @@ public class MovementTests : PlayerFixture
     }
 
     [Theory]
-    [InlineData(1.5f, Key.C, typeof(Crouch)), InlineData(0.8f, Key.Z, typeof(Crawl)), InlineData(1.2f, Key.Q, typeof(Crouch))]
+    [
+        InlineData(1.5f, Key.C, typeof(Crouch)),
+        InlineData(0.8f, Key.Z, typeof(Crawl)),
+        InlineData(1.2f, Key.Q, typeof(Crouch))
+    ]
     public void ALowCeilingKeepsThePlayerDownUntilItEnds(float ceiling, Key key, Type ability)
     {
         Block(new(0, ceiling + 0.1f, 6), new(4, 0.2f, 10));
@@ -98,7 +102,12 @@ public class MovementTests : PlayerFixture
     [Fact]
     public void ARollAskedForInTheAirHappensOnLandingInTheDirectionOfTheKeys()
     {
-        Game.Press(Key.Space).Wait(0.3f).Press(Key.Q).Hold(Key.D).WaitUntil(() => Scheduler.CurrentAbility is Roll).Release(Key.D);
+        Game.Press(Key.Space)
+            .Wait(0.3f)
+            .Press(Key.Q)
+            .Hold(Key.D)
+            .WaitUntil(() => Scheduler.CurrentAbility is Roll)
+            .Release(Key.D);
         Assert.Equal(1, CapsuleHeight);
         Game.Wait(1.5f);
         Assert.Equal(7 * 0.8f, Feet.X, 0.2f);

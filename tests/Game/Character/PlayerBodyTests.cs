@@ -21,7 +21,10 @@ public class PlayerBodyTests : PlayerFixture
         {
             Body.Equip(id is null ? null : Assets.Get<EquipmentItemConfig>(id), null, slot);
             Game.Wait(0.3f);
-            Assert.Same(Body.currentInHandView.value, Body.rightHandSpawnPoint.GetAllInChildren<EquipView>().SingleOrDefault());
+            Assert.Same(
+                Body.currentInHandView.value,
+                Body.rightHandSpawnPoint.GetAllInChildren<EquipView>().SingleOrDefault()
+            );
             return Body.currentInHandView.value;
         }
     }

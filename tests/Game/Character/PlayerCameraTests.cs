@@ -21,7 +21,11 @@ public class PlayerCameraTests : PlayerFixture
     public void TheCameraNeverLeavesARoomOrEntersWhatIsInIt()
     {
         for (var side = 0; side < 4; side++)
-            Block(Rotation.Euler(0, side * 90, 0) * new Vector3(0, 1.5f, 3), new(6.2f, 3, 0.2f), Rotation.Euler(0, side * 90, 0));
+            Block(
+                Rotation.Euler(0, side * 90, 0) * new Vector3(0, 1.5f, 3),
+                new(6.2f, 3, 0.2f),
+                Rotation.Euler(0, side * 90, 0)
+            );
         Block(new(0, 3, 0), new(6, 0.2f, 6));
         Block(new(1.2f, 1.5f, 1), new(0.5f, 3, 0.5f));
         Block(new(-2, 1.3f, 0), new(2, 0.1f, 3));
@@ -37,7 +41,10 @@ public class PlayerCameraTests : PlayerFixture
             {
                 Game.Look(look);
                 Assert.True(room.Contains(Lens.Position), $"Outside at {Lens.Position}");
-                Assert.False(Physics.Overlaps(Volume.Sphere(Lens.Position, 0.1f), Layers.Solid), $"In a wall at {Lens.Position}, leg {leg}");
+                Assert.False(
+                    Physics.Overlaps(Volume.Sphere(Lens.Position, 0.1f), Layers.Solid),
+                    $"In a wall at {Lens.Position}, leg {leg}"
+                );
             }
         }
     }
@@ -54,6 +61,8 @@ public class PlayerCameraTests : PlayerFixture
         Assert.Equal((Material.Foliage, true), (left.Material, right.Material.Translucent));
 
         static MeshRenderer Tree(float x) =>
-            Block(new(x, 2, -2), new(1, 4, 1)).SceneObject.OnLayer(Layers.Interactable).Add(new MeshRenderer(new MeshBuilder().Box(default, Vector3.One).Build(), Material.Foliage));
+            Block(new(x, 2, -2), new(1, 4, 1))
+                .SceneObject.OnLayer(Layers.Interactable)
+                .Add(new MeshRenderer(new MeshBuilder().Box(default, Vector3.One).Build(), Material.Foliage));
     }
 }

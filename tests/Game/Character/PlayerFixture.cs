@@ -35,7 +35,13 @@ public abstract class PlayerFixture : IDisposable
     public void Dispose() => Game.Dispose();
 
     protected static BoxCollider Block(Vector3 center, Vector3 size, Quaternion? rotation = null) =>
-        Scene.Add(new SceneObject("Block", new BoxCollider { Size = size }).At(center + Vector3.Up * FloorHeight).Turned(rotation ?? Quaternion.Identity)).Require<BoxCollider>();
+        Scene
+            .Add(
+                new SceneObject("Block", new BoxCollider { Size = size })
+                    .At(center + Vector3.Up * FloorHeight)
+                    .Turned(rotation ?? Quaternion.Identity)
+            )
+            .Require<BoxCollider>();
 
     /// <summary>The level velocity over the next second.</summary>
     protected Vector3 Pace()

@@ -2,7 +2,8 @@ using CinderHalt.Content;
 
 namespace CinderHalt.Tests;
 
-public class StrafeTests() : PlayerFixture(character => character.Add(new Strafe { abilityPriority = AbilityRank.Crouch }))
+public class StrafeTests()
+    : PlayerFixture(character => character.Add(new Strafe { abilityPriority = AbilityRank.Crouch }))
 {
     [Fact]
     public void StrafingKeepsFacingTheViewAndEndsOffALedge()
