@@ -38,6 +38,7 @@ sealed class DesktopHost(HomeFolder home) : IHost
         var devices = new InputDevices(Input);
         var poll = () => devices.Read(window.GatherEvents());
         CinderHaltGame.Load();
+        var unpainted = new Queue<Sprite>(Assets.All<Sprite>());
         var clock = new FrameClock();
         var governor = new SharpnessGovernor();
         while (!window.CloseRequested && !signals.Received && !Runtime.QuitRequested)
@@ -53,6 +54,9 @@ sealed class DesktopHost(HomeFolder home) : IHost
             if (paused)
                 window.DrawPauseSign();
             window.Present();
+            // A picture a frame while the game loads, so that no window stutters when it first opens.
+            if (unpainted.TryDequeue(out var sprite))
+                _ = sprite.Texture;
         }
     }
 

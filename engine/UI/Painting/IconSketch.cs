@@ -8,11 +8,15 @@ public sealed class IconSketch
 {
     const float Grid = 24;
     const int Resolution = 192;
+    const float PixelSize = Grid / Resolution;
 
     static readonly Vector2 Middle = new(Grid / 2);
 
     readonly List<Layer> layers = [new(Color.White, Erases: false, [])];
     float turn;
+
+    /// <summary>The colour of the last pixel worked out, and up to where in its row no edge can change it.</summary>
+    (int Row, int UntilX, Color Color) run = (-1, 0, default);
 
     /// <summary>How far a point lies outside a shape; negative inside.</summary>
     delegate float Shape(Vector2 point);
@@ -124,14 +128,24 @@ public sealed class IconSketch
 
     Color ColorAt(int x, int y)
     {
-        const float PixelSize = Grid / Resolution;
-        var point = new Vector2(x + 0.5f, y + 0.5f) * PixelSize;
+        if (y != run.Row || x > run.UntilX)
+        {
+            var color = Sample(new Vector2(x + 0.5f, y + 0.5f) * PixelSize, out var nearestEdge);
+            run = (y, x + (int)(nearestEdge / PixelSize - 0.5f), color);
+        }
+        return run.Color;
+    }
+
+    Color Sample(Vector2 point, out float nearestEdge)
+    {
         var premultiplied = Vector4.Zero;
+        nearestEdge = Grid;
         foreach (var (color, erases, shapes) in layers)
         {
-            var distance = float.MaxValue;
+            var distance = Grid;
             foreach (var shape in shapes)
                 distance = MathF.Min(distance, shape(point));
+            nearestEdge = MathF.Min(nearestEdge, MathF.Abs(distance));
             var ink = erases ? Vector4.Zero : (color with { A = 1 }).AsVector4;
             premultiplied = Vector4.Lerp(premultiplied, ink, Maths.Clamp01(0.5f - distance / PixelSize) * color.A);
         }
