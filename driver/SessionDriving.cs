@@ -32,12 +32,14 @@ public static class SessionDriving
             return WindowManager.Instance.GetOpenedWindow<T>()!;
         }
 
-        /// <summary>Waits out the loading time, in long frames because there is nothing to watch.</summary>
+        /// <summary>Waits until the loading window is gone, mostly in long frames because there is nothing to watch.</summary>
         public Driver PassLoading() =>
             driver
                 .Idle(StaticValues.loadingTime - Time.RealNow)
-                .WaitUntil(() => Time.RealNow > StaticValues.loadingTime)
-                .Step(2);
+                .WaitUntil(() =>
+                    Time.RealNow > StaticValues.loadingTime
+                    && WindowManager.Instance.GetInChildren<LoadingScreen>() is null
+                );
 
         /// <summary>Lets time pass in the longest frames that keep game time whole: six times cheaper than waiting.</summary>
         public Driver Idle(float seconds)

@@ -6,6 +6,7 @@ public static class WindowTemplates
     public static void Register()
     {
         Assets.Add("", new Template(WindowManager.DefaultTemplate, ManagerCanvas));
+        SessionWindows.Register();
     }
 
     /// <summary>Adds a screen under the name of its class.</summary>

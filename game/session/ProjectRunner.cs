@@ -22,13 +22,16 @@ public sealed partial class ProjectRunner : ConnectableComponent
     protected override void Wake()
     {
         InitBaseServices();
+        ShowLoadingScreen();
         var configs = InitGameConfig();
         var body = InitPlayer();
         InitInventoryAndDrops();
         InitGameData(body);
         InitCraftAndUpgradeSystems();
+        InitUI(body);
         InitStartingData(configs.startingUserData);
         InitEquipmentTracking(body);
+        InitGameplaySubscriptions(body);
         InitAnalytics();
     }
 
@@ -44,6 +47,12 @@ public sealed partial class ProjectRunner : ConnectableComponent
         var ads = new AdService();
         ads.Init();
         Register(ads);
+    }
+
+    static void ShowLoadingScreen()
+    {
+        WindowManager.Instance.Show<LoadingScreen>();
+        Tween.Delay(StaticValues.loadingTime, WindowManager.Instance.CloseTop<LoadingScreen>);
     }
 
     static GameConfigs InitGameConfig()
@@ -76,6 +85,8 @@ public sealed partial class ProjectRunner : ConnectableComponent
 
     void InitCraftAndUpgradeSystems() => Register(new CraftingService(seed, Inventory));
 
+    void InitUI(PlayerBody body) => WindowManager.Instance.Show<HUDScreen>(hud => hud.Init(body, gameData));
+
     void InitStartingData(StartingUserData starting)
     {
         if (gameData.sessionsCount.value == 0)
@@ -99,6 +110,13 @@ public sealed partial class ProjectRunner : ConnectableComponent
                     body.Unequip(slot.slotType);
             }
         );
+
+    void InitGameplaySubscriptions(PlayerBody body)
+    {
+        connections += body.health.OnCharacterDeath.Subscribe(() =>
+            WindowManager.Instance.Show<DeathScreen>()?.Show(body)
+        );
+    }
 
     static void InitAnalytics()
     {

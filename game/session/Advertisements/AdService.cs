@@ -9,7 +9,7 @@ public sealed class AdService(IAdProvider provider)
     Action? callbackReward;
 
     public AdService()
-        : this(new PlaceholderAds((_, _) => false)) { }
+        : this(new PlaceholderAds(AdCardScreen.Display)) { }
 
     public void Init()
     {
