@@ -3,8 +3,8 @@ namespace CinderHalt;
 /// <summary>Gets the player about as a player would: the mouse turns the view, and W walks where it looks.</summary>
 public static class WalkDriving
 {
-    /// <summary>Well below what the default sensitivity needs for a degree, so that turning never overshoots.</summary>
-    const float PixelsPerDegree = 1;
+    /// <summary>A little below what the default sensitivity needs for a degree, so that turning never overshoots.</summary>
+    const float PixelsPerDegree = 2;
 
     const float FacingTolerance = 1;
     const float CornerRadius = 0.4f;
@@ -85,6 +85,7 @@ public static class WalkDriving
         float TurnTo(Vector3 point) =>
             Maths.DeltaAngle(driver.Player.cameraTarget.Forward.Yaw, (point - driver.Position).Yaw);
 
-        void SteerTo(Vector3 point) => driver.Look(new(driver.TurnTo(point) * PixelsPerDegree, 0));
+        // The second frame lets the button go; without it, looks would pile up in the input queue.
+        void SteerTo(Vector3 point) => driver.Look(new(driver.TurnTo(point) * PixelsPerDegree, 0)).Step();
     }
 }
