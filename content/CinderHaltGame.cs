@@ -9,9 +9,8 @@ public static class CinderHaltGame
     public static void Load()
     {
         LoadAssets();
-        var meadow = new MeshBuilder().Paint(Palette.Grass).Box(new(0, 5.5f, 0), new(200, 1, 200)).Build();
-        var ground = new SceneObject("Ground", new MeshRenderer(meadow), BoxCollider.Filling(meadow.Bounds));
-        Scene.Load(Title, [ground.OnLayer(Layers.Ground), .. SessionObjects.Build(spawn: new(0, 6, 0))]);
+        var valley = new ValleyScene();
+        Scene.Load(Title, [valley.Finish(), .. SessionObjects.Build(Valley.Spawn.Position)]);
     }
 
     /// <summary>Fills the catalogue alone, for those who stage a scene of their own.</summary>
@@ -23,6 +22,7 @@ public static class CinderHaltGame
         Layers.SetUpCollisions();
         Assets.AddFile<InputBindings>("", "Input.json");
         Assets.Add("", PlayerTemplate.Create());
+        Assets.AddFile<DayNightConfig>(GameConfigs.Folder, "DayNight.json");
         Sounds.Register();
         WindowTemplates.Register();
         ItemCatalogue.Register();

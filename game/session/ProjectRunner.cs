@@ -61,6 +61,7 @@ public sealed partial class ProjectRunner : ConnectableComponent
         var audio = new AudioService();
         audio.Init(configs.audioLibrary, SoundSources);
         Register(audio);
+        Register(new DayNightService(configs.dayNightConfig));
         return configs;
     }
 

@@ -122,4 +122,12 @@ public sealed class PlayerBody : Component
         thirdPersonFollow = DefaultCamera.Get<ThirdPersonFollow>();
         defaultShoulderOffsetX = thirdPersonFollow?.shoulderOffset.X ?? 0;
     }
+
+    protected override void Start() => health.OnCharacterDeath.Add(EndNight);
+
+    static void EndNight()
+    {
+        if (ServiceLocator.Resolve<DayNightService>() is { IsNight.Value: true } cycle)
+            cycle.SkipNight();
+    }
 }

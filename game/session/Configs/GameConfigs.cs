@@ -15,4 +15,7 @@ public sealed class GameConfigs : ConfigStorage
 
     [LoadFromResources(Folder)]
     public AudioLibrary audioLibrary = null!;
+
+    [LoadFromResources(Folder)]
+    public DayNightConfig dayNightConfig = null!;
 }

@@ -43,11 +43,11 @@ public static partial class SceneTools
         where T : Component, new() => component.SceneObject.GetOrAdd<T>();
 
     /// <summary>The components on the direct children, in sibling order.</summary>
-    public static List<T> GetFirstLevelComponentsInChildren<T>(this Component parent, bool includeInactive = false)
+    public static List<T> GetFirstLevelComponentsInChildren<T>(this SceneEntity parent, bool includeInactive = false)
         where T : class
     {
         List<T> found = [];
-        foreach (var child in parent.Transform.Children)
+        foreach (var child in parent.SceneObject.Transform.Children)
             if (includeInactive || child.SceneObject.IsActiveInHierarchy)
                 child.GetAll(found);
         return found;

@@ -1,0 +1,99 @@
+namespace CinderHalt.Content;
+
+/// <summary>What grows below the trees.</summary>
+public static class PlantModels
+{
+    /// <summary>White, so that it takes the colour of the ground that it grows from.</summary>
+    public static Mesh Tuft => field ??= Blades(new MeshBuilder().Paint(Color.White, 0.08f), 4, 0.3f, 0.035f).Build();
+
+    public static Mesh Pebble =>
+        field ??= new MeshBuilder().Paint(Color.White, 0.1f).Lathe(4, (0.11f, -0.01f), (0, 0.06f)).Build();
+
+    public static Mesh Wheat => field ??= Ears(Palette.Straw, Palette.Yellow, 0.85f);
+
+    public static Mesh Reeds => field ??= Ears(Palette.Moss.Shade(1.15f), Palette.Bark, 1.4f);
+
+    public static Mesh Fern =>
+        field ??= Shape(m =>
+            m.Paint(Palette.Leaf.Shade(0.85f), 0.12f)
+                .Around(
+                    6,
+                    () =>
+                        m.Face(
+                            Vector3.Zero,
+                            new(-0.11f, 0.3f, 0.3f),
+                            new(0, m.Range(0.25f, 0.45f), 0.7f),
+                            new(0.11f, 0.3f, 0.3f)
+                        )
+                )
+        );
+
+    public static Prop Bush => field ??= Prop.Make("Bush", m => Leaves(m, Palette.Moss)) with { Sways = true };
+
+    public static Prop Heather =>
+        field ??= Prop.Make("Heather", m => Leaves(m, Color.Lerp(Palette.Autumn, Palette.Moss, 0.35f)), seed: 4) with
+        {
+            Sways = true,
+        };
+
+    public static Prop FallenLog =>
+        field ??= Prop.Make(
+            "Fallen log",
+            m =>
+            {
+                m.Paint(Palette.Bark, 0.08f).Dust(Palette.Moss, 0.9f);
+                m.Cylinder(new(0, 0.22f, -2), new(0, 0.18f, 2), 0.36f, 7, 0.28f);
+                m.Cone(new(0, 0.3f, 0.6f), new(0.6f, 1.1f, 1), 0.1f, 4)
+                    .Cone(new(0, 0.3f, -0.7f), new(-0.7f, 0.8f, -0.5f), 0.1f, 4);
+                m.Paint(Palette.CutWood).Cylinder(new(0, 0.22f, -2.02f), new(0, 0.22f, -1.9f), 0.29f, 7);
+                m.Solid(0, -0.2f, 0, 0.55f, 0.7f, 4, Surfaces.Wood);
+            }
+        );
+
+    public static Mesh Flowers(Color petals) =>
+        Shape(m =>
+            m.Around(
+                2,
+                () =>
+                {
+                    Vector3 head = new(0, m.Range(0.24f, 0.4f), m.Range(0.1f, 0.3f));
+                    m.Paint(Palette.Moss).Face(new(-0.012f, 0, 0.1f), new(0.012f, 0, 0.1f), head);
+                    using (m.At(head, pitch: 25))
+                        m.Paint(petals).Face(MeshBuilder.Ring(Vector3.Zero, 0.06f, 0.06f, 5));
+                }
+            )
+        );
+
+    static MeshBuilder Leaves(MeshBuilder m, Color color) =>
+        m.Paint(color, 0.07f)
+            .Dust(color.Shade(1.18f))
+            .Blob(new(0, 0.35f, 0), new(0.8f, 0.65f, 0.75f), 0.15f)
+            .Blob(new(0.7f, 0.2f, 0.25f), new(0.55f, 0.45f, 0.55f), 0.15f);
+
+    static Mesh Ears(Color stalk, Color ear, float height) =>
+        Shape(m =>
+        {
+            Blades(m.Paint(stalk, 0.08f), 3, height * 0.9f, 0.03f);
+            m.Face(new(-0.015f, 0, 0), new(0.015f, 0, 0), new(0, height, 0));
+            using (m.At(0, height * 0.85f, 0))
+                m.Paint(ear).Lathe(3, (0.04f, 0), (0, height * 0.25f));
+        });
+
+    static MeshBuilder Blades(MeshBuilder m, int count, float height, float halfWidth) =>
+        m.Around(
+            count,
+            () =>
+                m.Face(
+                    new(-halfWidth, -0.02f, 0.05f),
+                    new(halfWidth, -0.02f, 0.05f),
+                    new(m.Range(-0.06f, 0.06f), height * m.Range(0.65f, 1.15f), m.Range(0.1f, 0.22f))
+                )
+        );
+
+    static Mesh Shape(Action<MeshBuilder> build)
+    {
+        var builder = new MeshBuilder();
+        build(builder);
+        return builder.Build();
+    }
+}

@@ -1,0 +1,120 @@
+namespace CinderHalt.Content;
+
+/// <summary>Trees that stand on the origin, each in a few variants and with a stand-in for the distance.</summary>
+public static class TreeModels
+{
+    public const float TrunkWidth = 0.5f;
+
+    /// <summary>Dark and 10 m tall: the trees of the woods and the rim, which cannot be felled.</summary>
+    public static IReadOnlyList<Prop> OldPines => field ??= Variants(3, seed => Pine(seed, 10, 5, Palette.Pine));
+
+    /// <summary>Fresh green and 6 m tall: trees for open ground.</summary>
+    public static IReadOnlyList<Prop> YoungPines =>
+        field ??= Variants(3, seed => Pine(seed + 10, 6, 4, Color.Lerp(Palette.Pine, Palette.Leaf, 0.5f)));
+
+    public static IReadOnlyList<Prop> Birches => field ??= Variants(2, seed => Birch(seed, Palette.Leaf.Shade(1.1f)));
+
+    public static IReadOnlyList<Prop> AutumnBirches =>
+        field ??= Variants(3, seed => Birch(seed + 5, Color.Lerp(Palette.Autumn, Palette.Rust, (seed - 1) * 0.25f)));
+
+    public static Prop Stump =>
+        field ??= Prop.Make(
+            "Stump",
+            m =>
+            {
+                m.Paint(Palette.Bark, 0.08f).Dust(Palette.CutWood, 0.95f);
+                m.Lathe(7, (0.5f, -0.2f), (0.32f, 0.12f), (0.28f, 0.42f));
+            }
+        );
+
+    static Prop[] Variants(int count, Func<int, Prop> make) => [.. Enumerable.Range(1, count).Select(make)];
+
+    static Prop Pine(int seed, float height, int tiers, Color needles) =>
+        Tree(
+            "Pine",
+            seed,
+            near =>
+            {
+                var girth = 0.12f + height * 0.016f;
+                near.Paint(Palette.Bark, 0.08f);
+                near.Lathe(6, (girth * 1.7f, -0.5f), (girth, 0.5f), (girth * 0.6f, height * 0.5f));
+                Boughs(near, height, tiers, needles, points: 10, ragged: true);
+            },
+            far =>
+            {
+                far.Paint(Palette.Bark).Cone(new(0, -0.5f, 0), new(0, height * 0.7f, 0), 0.4f, 3);
+                Boughs(far, height, 3, needles, points: 6, ragged: false);
+            }
+        );
+
+    static void Boughs(MeshBuilder m, float height, int tiers, Color needles, int points, bool ragged)
+    {
+        var (lowest, step) = (height * 0.24f, height * 0.76f / (tiers + 0.7f));
+        for (var tier = 0; tier < tiers; tier++)
+        {
+            var share = (float)tier / tiers;
+            var radius = height * (ragged ? 0.27f : 0.25f) * (1 - share * 0.88f);
+            var skirt = MeshBuilder.Ring(Vector3.Zero, radius, radius, points);
+            for (var i = 0; ragged && i < points; i++)
+                skirt[i] =
+                    skirt[i] * (i % 2 == 0 ? m.Range(0.95f, 1.15f) : 0.78f) + Vector3.Up * (i % 2 - 0.7f) * step * 0.2f;
+
+            var tip = new Vector3(m.Range(-0.1f, 0.1f), step * 1.7f, m.Range(-0.1f, 0.1f));
+            using var _ = m.At(0, lowest + tier * step, 0, yaw: m.Range(0, 360));
+            for (var i = 0; i < points; i++)
+            {
+                var (from, to) = (skirt[i], skirt[(i + 1) % points]);
+                m.Paint(needles.Shade(0.95f + share * 0.4f), 0.06f).Face(from, to, tip);
+                if (ragged)
+                    m.Paint(needles.Shade(0.8f)).Face(to, from, new(0, step * 0.3f, 0));
+            }
+        }
+    }
+
+    static Prop Birch(int seed, Color leaves) =>
+        Tree(
+            "Birch",
+            seed,
+            near =>
+            {
+                Vector3 fork = new(0.12f, 2.6f, 0);
+                near.Paint(Palette.Cream.Shade(0.92f), 0.06f).Cylinder(new(0, -0.4f, 0), fork, 0.22f, 5, 0.15f);
+                near.Paint(Palette.Iron);
+                for (var y = 0.5f; y < 2.4f; y += 0.6f)
+                    using (near.At(0.12f * (y + 0.4f) / 3, y, 0, yaw: near.Range(0, 360)))
+                        near.Block(0, 0, 0.11f - y * 0.012f, 0.17f, 0.06f, 0.17f);
+                Vector3[] clumps =
+                [
+                    new(0, 5.5f, 0),
+                    new(1.2f, 4.2f, 0.4f),
+                    new(-0.9f, 4, 0.8f),
+                    new(-0.2f, 4.3f, -1.1f),
+                ];
+                foreach (var clump in clumps)
+                {
+                    near.Paint(Palette.Cream.Shade(0.85f)).Cone(fork - Vector3.Up * 0.3f, clump, 0.14f, 3);
+                    near.Paint(leaves.Shade(0.75f + clump.Y * 0.05f), 0.06f);
+                    near.Blob(clump + near.Jitter(0.2f), new Vector3(0.3f, 0.28f, 0.3f) * clump.Y, 0.14f);
+                }
+            },
+            far =>
+            {
+                far.Paint(Palette.Cream).Cone(new(0, -0.4f, 0), new(0, 6, 0), 0.3f, 3);
+                far.Paint(leaves, 0.06f).Blob(new(0, 4.8f, 0), new(2.1f, 2.2f, 2.1f), 0.14f);
+            }
+        );
+
+    static Prop Tree(string name, int seed, Action<MeshBuilder> near, Action<MeshBuilder> far)
+    {
+        MeshBuilder close = new(seed),
+            distant = new(seed);
+        near(close);
+        far(distant);
+        return new Prop(name, close.Build(distant.Build()))
+        {
+            Sways = true,
+            Solids = [new(new(0, 1.5f, 0), Quaternion.Identity, new(TrunkWidth, 4, TrunkWidth), Surfaces.Wood)],
+            Footprint = Bounds.Around(Vector3.Zero, new(2)),
+        };
+    }
+}

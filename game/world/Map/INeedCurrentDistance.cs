@@ -1,0 +1,5 @@
+/// <summary>Something that depends on how far along an endless strip it lies.</summary>
+public interface INeedCurrentDistance
+{
+    void SetDistance(int dist);
+}
