@@ -11,7 +11,9 @@ public static class Stances
         .Torso(lean: 1)
         .Gaze(down: 2)
         .Arm(Both, forward: -1, outward: 10, elbow: 20, inward: 14)
-        .Fingers(Both, 0.7f)
+        .Wrist(Right, cock: -16, inward: -14)
+        .Fingers(Left, 0.55f)
+        .Fingers(Right, 0.85f)
         .Foot(Left, -0.14f, 0, 0.02f, toeOut: 9)
         .Foot(Right, 0.14f, 0, -0.05f, toeOut: 14);
 

@@ -68,10 +68,10 @@ static class FigureShots
     [Shot("poses")]
     static void Poses(Stage stage) =>
         stage
-            .AddClip(WalkClips.Idle, from: 20)
-            .AddClip(WalkClips.Walk, 90)
-            .AddClip(WalkClips.Run, 90)
-            .AddClip(WalkClips.Sprint, 90);
+            .AddClip(WalkClips.Idle, from: 335)
+            .AddClip(WalkClips.Walk, 270)
+            .AddClip(WalkClips.Run, 270)
+            .AddClip(WalkClips.Sprint, 270);
 
     [Shot("poses-behind")]
     static void Behind(Stage stage) =>
@@ -85,17 +85,17 @@ static class FigureShots
     static void Moves(Stage stage) =>
         stage
             .AddClip(AirClips.Jump)
-            .AddClip(AirClips.Fall, 30)
-            .AddClip(AirClips.HardLand, 55)
-            .AddClip(RollClips.Roll, 90, height: 2.6f);
+            .AddClip(AirClips.Fall, 330)
+            .AddClip(AirClips.HardLand, 305)
+            .AddClip(RollClips.Roll, 270, height: 2.6f);
 
     [Shot("moves-low")]
     static void Low(Stage stage)
     {
         foreach (var clip in new[] { CrouchClips.Idle, CrouchClips.Scurry })
-            stage.AddClip(clip, 80, height: 1.7f, frameHeight: 260);
-        stage.AddClip(CrawlClips.Down, 80, height: 2.3f, frameHeight: 260);
-        foreach (var from in (float[])[80, 160])
+            stage.AddClip(clip, 280, height: 1.7f, frameHeight: 260);
+        stage.AddClip(CrawlClips.Down, 280, height: 2.3f, frameHeight: 260);
+        foreach (var from in (float[])[280, 200])
             stage.AddClip(CrawlClips.Crawl, from, height: 2.3f, frameHeight: 260);
     }
 }

@@ -17,7 +17,7 @@ static class ClipSheets
     public static Stage AddClip(
         this Stage stage,
         AnimationClip clip,
-        float from = 70,
+        float from = 290,
         Mesh? body = null,
         Action<SceneObject>? dress = null,
         float height = 2.2f,

@@ -12,6 +12,19 @@ public sealed record Gait(Pose Posture, float Speed, float Cycle)
     const float SinkStep = 0.004f;
     const float DeepestSink = 0.3f;
 
+    /// <summary>How far into a step its event comes, as a share of the cycle.</summary>
+    const float StepDelay = 0.03f;
+
+    /// <summary>How far the back, the pack and the forearms trail what swings them, in cycles of their own.</summary>
+    const float BackLag = 0.15f;
+    const float ElbowLag = 0.07f;
+
+    // Degrees for each metre of sway, bob or lift.
+    const float HipDropPerSway = 160;
+    const float NodPerBob = 50;
+    const float PackSwingPerBob = 110;
+    const float DanglePerLift = 220;
+
     /// <summary>The way the body moves: 0 is ahead and 90 to the right.</summary>
     public float Heading { get; init; }
 
@@ -69,8 +82,8 @@ public sealed record Gait(Pose Posture, float Speed, float Cycle)
         return Clip.Loop(name, Cycle, Posture)
             .Throughout((_, phase) => At(phase).NudgeHips(up: -sink))
             .AtPace(Speed)
-            .Event(0.03f * Cycle, StepEvent)
-            .Event(0.53f * Cycle, StepEvent);
+            .Event(StepDelay * Cycle, StepEvent)
+            .Event((0.5f + StepDelay) * Cycle, StepEvent);
     }
 
     static float Wave(float cycles) => MathF.Cos(cycles * MathF.Tau);
@@ -86,17 +99,17 @@ public sealed record Gait(Pose Posture, float Speed, float Cycle)
     Pose Carry(float phase)
     {
         var overLeft = Wave(phase - Contact / 2);
-        var rise = Wave(2 * phase - Contact) * (Contact > 0.5f ? 1 : -1);
-        var lagging = Wave(2 * phase - Contact - 0.15f) * (Contact > 0.5f ? 1 : -1) * Bob;
+        var bob = Contact > 0.5f ? Bob : -Bob;
+        var lagging = Wave(2 * phase - Contact - BackLag) * bob;
         var twist = Twist * Wave(phase - Contact / 2 + 0.25f) * Onward;
-        var drop = overLeft * Sway * 160;
+        var drop = overLeft * Sway * HipDropPerSway;
         return Posture
-            .NudgeHips(right: -overLeft * Sway, up: rise * Bob)
+            .NudgeHips(right: -overLeft * Sway, up: Wave(2 * phase - Contact) * bob)
             .Nudge((int)HumanBone.Hips, yaw: twist, roll: -drop)
-            .Nudge((int)HumanBone.Spine, pitch: -lagging * 50, yaw: -twist, roll: drop)
+            .Nudge((int)HumanBone.Spine, pitch: -lagging * NodPerBob, yaw: -twist, roll: drop)
             .Nudge((int)HumanBone.Chest, yaw: -twist * 1.1f, roll: drop * 0.3f)
-            .Nudge((int)HumanBone.Head, pitch: lagging * 30, yaw: twist, roll: -drop * 0.3f)
-            .Nudge(HumanRig.Pack, pitch: (Bob + lagging) * 110, roll: twist * 0.3f);
+            .Nudge((int)HumanBone.Head, pitch: lagging * NodPerBob / 2, yaw: twist, roll: -drop * 0.3f)
+            .Nudge(HumanRig.Pack, pitch: (Bob + lagging) * PackSwingPerBob, roll: twist * 0.3f);
     }
 
     Pose Swing(Pose pose, Side side, float oppositeLegPhase)
@@ -104,7 +117,7 @@ public sealed record Gait(Pose Posture, float Speed, float Cycle)
         var phase = oppositeLegPhase - Contact / 2 + 0.25f;
         var reach = Wave(phase) * Onward;
         return pose.Nudge(HumanRig.Bone(HumanBone.LeftUpperArm, side), pitch: -ArmSwing * reach)
-            .Nudge(HumanRig.Bone(HumanBone.LeftLowerArm, side), pitch: -ElbowSwing * Wave(phase - 0.07f));
+            .Nudge(HumanRig.Bone(HumanBone.LeftLowerArm, side), pitch: -ElbowSwing * Wave(phase - ElbowLag));
     }
 
     Pose Step(Pose pose, Side side, float phase)
@@ -117,15 +130,15 @@ public sealed record Gait(Pose Posture, float Speed, float Cycle)
         return pose.Foot(side, at.X, at.Y, at.Z, heel, toeOut: 5 + Facing * (int)side, kneeOut: 5);
     }
 
-    float HeelAt(float progress) =>
-        progress <= 1
-            ? PushOff * MathF.Pow(Maths.InverseLerp(0.45f, 1, progress), 2)
-                - HeelStrike * Maths.SmoothStep(0.25f, 0, progress)
-            : float.Lerp(
-                PushOff + Lift * 220 * Maths.SmoothStep(1, 1.2f, progress),
-                -HeelStrike,
-                Maths.SmoothStep(1.1f, 1.92f, progress)
-            );
+    /// <summary>The foot slaps flat, peels off the ground, dangles behind and lifts its toes for the next landing.</summary>
+    float HeelAt(float progress)
+    {
+        var peeled = Maths.InverseLerp(0.45f, 1, progress);
+        if (progress <= 1)
+            return PushOff * peeled * peeled - HeelStrike * Maths.SmoothStep(0.25f, 0, progress);
+        var dangling = PushOff + Lift * DanglePerLift * Maths.SmoothStep(1, 1.2f, progress);
+        return float.Lerp(dangling, -HeelStrike, Maths.SmoothStep(1.1f, 1.92f, progress));
+    }
 
     /// <summary>How far the hips must come down for the standing leg to reach the ground all through its step.</summary>
     float SinkToReach()

@@ -39,6 +39,19 @@ public static class AirClips
         .Foot(Left, -0.15f, 0, 0.1f, heel: 8, toeOut: 9)
         .Foot(Right, 0.15f, 0, -0.08f, heel: 24, toeOut: 14);
 
+    static readonly Pose reaching = touchDown
+        .Pelvis(lean: 8)
+        .Foot(Left, -0.09f, 0.03f, 0.32f)
+        .Leg(Right, forward: 2, knee: 62);
+
+    static readonly Pose striding = reaching
+        .Hips(up: -0.12f)
+        .Pelvis(lean: 18)
+        .Torso(lean: 14)
+        .Gaze(10)
+        .Arm(Both, 12, 22, elbow: 80)
+        .Leg(Right, forward: 66, knee: 70, point: 5);
+
     static readonly Pose absorbed = touchDown
         .Hips(up: -0.32f, forward: -0.09f)
         .Pelvis(lean: 24)
@@ -86,6 +99,14 @@ public static class AirClips
         .Key(0.55f, Stand)
         .Bake();
 
+    /// <summary>At speed the left leg takes the landing in its stride, which is where the gaits begin.</summary>
+    public static readonly AnimationClip LandRunning = Clip.Once("Land Running", reaching)
+        .Key(0.06f, reaching.NudgeHips(up: -0.03f).Foot(Left, -0.09f, 0, 0.3f))
+        .Key(0.17f, striding.Hips(up: -0.24f).Foot(Left, -0.09f, 0, -0.15f).Leg(Right, forward: 56, knee: 120))
+        .Key(0.3f, striding.Arm(Right, forward: -35).Arm(Left, forward: 45).Foot(Left, -0.09f, 0.06f, -0.6f, heel: 60))
+        .Key(0.55f, striding.Foot(Right, 0.09f, 0, 0.1f).Leg(Left, forward: 10, knee: 90))
+        .Bake();
+
     public static readonly AnimationClip HardLand = Clip.Once("Hard Land", touchDown)
         .Key(0.13f, slammed, Timing.Settle)
         .Key(0.42f, slammed.NudgeHips(up: 0.025f).Gaze(56))
@@ -98,7 +119,7 @@ public static class AirClips
     {
         graph.Base.Add("Air.Jump", Jump).Then("Air.Falling", fade: 0.15f);
         graph.Base.Add("Air.Falling", Fall);
-        graph.Base.Add("Air.Land", Land);
+        graph.Base.Add("Air.Land", new LineBlend("Speed", (0.5f, Land), (2.5f, LandRunning)));
         graph.Base.Add("Air.Hard Land", HardLand).WholeBody();
     }
 }

@@ -46,6 +46,7 @@ public static class WalkClips
             .Torso(lean: 5)
             .Gaze(4)
             .Arm(Both, -8, 17, elbow: 88, inward: 22)
+            .Wrist(Right, cock: -42, inward: -34)
             .Fingers(Both, 1),
         Speed: 3.6f,
         Cycle: 0.72f
@@ -72,7 +73,7 @@ public static class WalkClips
             .Pelvis(lean: 14)
             .Torso(lean: 8)
             .Gaze(5)
-            .Arm(Both, forward: 4),
+            .Arm(Both, forward: -2),
         Speed = 5.3f,
         Cycle = 0.64f,
         Contact = 0.26f,

@@ -93,12 +93,16 @@ sealed class PersonLimbs(MeshBuilder mesh, Person person, Side side)
             skirt = [.. skirt, Half(0.62f, 0.25f, 0.3f)];
         if (person.Undead)
             skirt[^1] = mesh.Torn(skirt[^1], 0.08f);
-        mesh.Skin(at => Joint((int)Hips, Bone(LeftUpperLeg), 1.02f, 0.86f, at.Y)).Paint(person.Coat).Loft(skirt);
+        mesh.Skin(AtHip).Paint(person.Coat).Loft(skirt);
     }
+
+    /// <summary>The seat stays with the hips for longer than the front does.</summary>
+    BoneWeights AtHip(Vector3 at) => Joint((int)Hips, Bone(LeftUpperLeg), 1, at.Z < -0.03f ? 0.72f : 0.84f, at.Y);
 
     void Trousers()
     {
-        mesh.Skin(at => Joint(Bone(LeftUpperLeg), Bone(LeftLowerLeg), 0.6f, 0.46f, at.Y)).Paint(person.Trousers);
+        mesh.Skin(at => at.Y > 0.7f ? AtHip(at) : Joint(Bone(LeftUpperLeg), Bone(LeftLowerLeg), 0.6f, 0.46f, at.Y))
+            .Paint(person.Trousers);
         var hem = Round(Leg, 0.35f, 0.086f, -0.004f);
         Vector3[][] leg =
         [

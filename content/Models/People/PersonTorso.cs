@@ -14,8 +14,7 @@ sealed class PersonTorso(MeshBuilder mesh, Person person)
     public void Build()
     {
         mesh.Skin(Weights);
-        mesh.Paint(person.Trousers)
-            .Loft(Section(0.85f, 0.2f, 0.14f), Section(0.92f, 0.33f, 0.21f), Section(Waist, 0.3f, 0.19f));
+        mesh.Paint(person.Trousers).Loft(Section(0.85f, 0.14f, 0.12f), Section(Waist, 0.26f, 0.16f));
         Coat();
         Front();
         if (person.Undead)

@@ -7,6 +7,11 @@ namespace CinderHalt.Engine;
 /// <param name="frames">Evenly spaced from start to end, each with how far the root has come since the start.</param>
 public sealed class AnimationClip(string name, float length, (SkeletonPose Pose, RootMotion Root)[] frames) : Motion
 {
+    const float SinkingTolerance = 0.01f;
+
+    /// <summary>Whether the feet stay above the root throughout, as they need not in a hang or a climb.</summary>
+    readonly bool isGrounded = frames.All(frame => frame.Pose.Sinking < SinkingTolerance);
+
     AnimationClip? mirrored;
 
     public string Name => name;
@@ -48,8 +53,8 @@ public sealed class AnimationClip(string name, float length, (SkeletonPose Pose,
     internal void MixInto(SkeletonPose pose, float phase, float weight)
     {
         var (index, share) = Locate(phase);
-        pose.Mix(frames[index].Pose, weight * (1 - share));
-        pose.Mix(frames[index + 1].Pose, weight * share);
+        pose.Mix(frames[index].Pose, weight * (1 - share), isGrounded);
+        pose.Mix(frames[index + 1].Pose, weight * share, isGrounded);
     }
 
     internal void MixCurvesInto(AnimatorParameters parameters, float phase, float weight)

@@ -3,6 +3,8 @@ namespace CinderHalt.Engine;
 /// <summary>One posture of a skeleton. "Model" values are in the frame of the character that the skeleton stands in.</summary>
 public sealed class SkeletonPose
 {
+    float groundedWeight;
+
     public SkeletonPose(Skeleton skeleton)
     {
         Skeleton = skeleton;
@@ -17,6 +19,12 @@ public sealed class SkeletonPose
 
     /// <summary>Where the root bone is.</summary>
     public Vector3 Hips { get; set; }
+
+    /// <summary>How far a humanoid's lower ankle is below where it rests; 0 for other rigs.</summary>
+    internal float Sinking =>
+        Skeleton.IsHumanoid
+            ? MathF.Max(0, MathF.Max(SinkingOf(HumanBone.LeftFoot), SinkingOf(HumanBone.RightFoot)))
+            : 0;
 
     public void Rest()
     {
@@ -57,10 +65,12 @@ public sealed class SkeletonPose
     {
         Array.Clear(Rotations);
         Hips = Vector3.Zero;
+        groundedWeight = 0;
     }
 
-    internal void Mix(SkeletonPose pose, float weight)
+    internal void Mix(SkeletonPose pose, float weight, bool isGrounded)
     {
+        groundedWeight += isGrounded ? weight : 0;
         Hips += pose.Hips * weight;
         for (var i = 0; i < Rotations.Length; i++)
         {
@@ -75,5 +85,9 @@ public sealed class SkeletonPose
         Hips /= totalWeight;
         for (var i = 0; i < Rotations.Length; i++)
             Rotations[i] = Quaternion.Normalize(Rotations[i]);
+        // A leg halfway between bent and straight is longer than their mean, and would push its foot into the ground.
+        Hips += Vector3.Up * (Sinking * groundedWeight / totalWeight);
     }
+
+    float SinkingOf(HumanBone foot) => Skeleton.RestPosition((int)foot).Y - ModelPosition((int)foot).Y;
 }

@@ -54,6 +54,7 @@ public class ClipTests
     [InlineData("Grounded", 2)]
     [InlineData("Grounded", 5.3f)]
     [InlineData("Crouch", 0)]
+    [InlineData("Air.Land", 0)]
     [InlineData("Crouch", 3)]
     [InlineData("Stand to Crawl", 0)]
     [InlineData("Crawl", 2)]
@@ -64,7 +65,7 @@ public class ClipTests
     {
         var animator = PlayerModel.AddTo(new SceneObject("Player"));
         animator.SetFloat("Speed", speed);
-        animator.CrossFade(state, 0);
+        animator.CrossFade(state, state == "Crouch" ? 0.25f : 0);
         List<float> lowest = [];
         for (var frame = 0; frame < 50; frame++)
         {
@@ -72,7 +73,7 @@ public class ClipTests
             lowest.Add(Heights(animator.GetInChildren<SkinnedMeshRenderer>()!).Min());
         }
 
-        Assert.InRange(lowest.Min(), -0.06f, 0.01f);
+        Assert.InRange(lowest.Min(), -0.05f, 0.01f);
         Assert.InRange(lowest.Average(), -0.03f, 0.04f);
     }
 
@@ -137,6 +138,48 @@ public class ClipTests
 
         Assert.Equal(1.3f, shimmy.RootAt(2.5f).Translation.X, 0.001f);
         Assert.Contains("LeftHand", Assert.Single(host.Lines));
+    }
+
+    [Fact]
+    public void ARigOfItsOwnIsPosedAndPlayedTheSameWay()
+    {
+        var dog = new Skeleton([
+            ("Hips", null, new(0, 0.5f, -0.3f)),
+            .. Leg("LeftHind", -0.1f, -0.3f, knee: 0.08f),
+            .. Leg("RightHind", 0.1f, -0.3f, knee: 0.08f),
+            .. Leg("LeftFore", -0.1f, 0.3f, knee: -0.08f),
+            .. Leg("RightFore", 0.1f, 0.3f, knee: -0.08f),
+        ]);
+        var rig = new Rig(
+            dog,
+            [
+                .. Enumerable
+                    .Range(0, 4)
+                    .Select(i => new RigLimb(
+                        LimbChain.To(dog, 3 * i + 3, foldsBack: i < 2),
+                        Vector3.Zero,
+                        Vector3.Down
+                    )),
+            ]
+        );
+        var paw = new Vector3(-0.1f, 0.12f, 0.5f);
+        var graph = new AnimatorGraph(dog);
+        graph.Base.Add(
+            "Paw",
+            Clip.Loop("Paw", 1, new Pose(rig).Hips(up: -0.05f).Pinned(Limb.LeftHand, new(paw)).Mirrored).Bake()
+        );
+        var animator = Figure.AddTo(new SceneObject("Dog"), PlayerModel.Body, graph);
+
+        animator.Advance(0.3f);
+
+        Assert.Equal(0, Vector3.Distance(paw with { X = 0.1f }, animator.Bone("RightForePaw").Position), 0.001f);
+
+        static (string, string?, Vector3)[] Leg(string name, float x, float z, float knee) =>
+            [
+                (name, "Hips", new(x, 0.5f, z)),
+                (name + "Knee", name, new(x, 0.25f, z + knee)),
+                (name + "Paw", name + "Knee", new(x, 0, z)),
+            ];
     }
 
     [Fact]
