@@ -37,11 +37,12 @@ public abstract class ContentCheck : IDisposable
     {
         var call = new Regex($"""\b(?:{callPattern})\(\s*"([^"]*)"\s*[,)]""");
         return from folder in new[] { "game", "content" }
-            from file in Directory.EnumerateFiles(SourceFolder(folder), "*.cs", SearchOption.AllDirectories)
+            from file in Directory.EnumerateFiles(SourcePath(folder), "*.cs", SearchOption.AllDirectories)
             from match in call.Matches(File.ReadAllText(file))
             select (match.Groups[1].Value, Path.GetFileName(file));
     }
 
-    static string SourceFolder(string name, [CallerFilePath] string thisFile = "") =>
+    /// <summary>A file or folder of the source tree, given from its root.</summary>
+    protected static string SourcePath(string name, [CallerFilePath] string thisFile = "") =>
         Path.GetFullPath(Path.Combine(thisFile, "../../../..", name));
 }
