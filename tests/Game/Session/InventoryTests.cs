@@ -1,3 +1,4 @@
+using System.Formats.Nrbf;
 using CinderHalt.Content;
 
 namespace CinderHalt.Tests;
@@ -93,6 +94,23 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal((2, 1), (chest.Slots.Count, chest.SlotOf("StoneAxe").Item!.Health.value));
         chest.DamageItem(chest.Slots[0]);
         Assert.True(chest.IsEmpty);
+    }
+
+    [Fact]
+    public void StoredSlotsKeepTheirMemberNames()
+    {
+        Holding(New("Wood", 3));
+
+        var list = NrbfDecoder.DecodeClassRecord(new MemoryStream(LayeredSaves.GetBytes("box")!));
+        var slot = (ClassRecord)((SZArrayRecord<SerializationRecord>)list.GetArrayRecord("_items")!).GetArray()[0]!;
+        var item = slot.GetClassRecord("Item")!;
+
+        Assert.Equal(["Item", "slotPosition", "slotLocked", "slotType"], slot.MemberNames);
+        Assert.Equal(
+            ["<configName>k__BackingField", "Count", "Health", "BaseDataModel+<Id>k__BackingField"],
+            item.MemberNames
+        );
+        Assert.Equal(["_value", "lastSetedHash", "prevValue"], item.GetClassRecord("Count")!.MemberNames);
     }
 
     [Fact]
