@@ -5,6 +5,8 @@ sealed class TileBaker(NavigationSurface surface, NavigationGrid grid)
 {
     const int Side = NavigationGrid.TileCells;
 
+    static readonly Vector2 SeamStep = new(0.05f, 0.03f);
+
     readonly List<Collider> colliders = [];
     readonly List<Piece> inTile = [];
     readonly List<Bounds> pieceBounds = [];
@@ -58,25 +60,39 @@ sealed class TileBaker(NavigationSurface surface, NavigationGrid grid)
             // A floor laid just over the ground takes its place; anything higher is left to the test for room.
             var isCovered = lastHeight - top.Point.Y <= surface.stepHeight;
             lastHeight = top.Point.Y;
-            if (!isCovered && IsLevelEnough(top.Normal) && HasRoom(top.Point, out var isUnderHurdle))
+            if (!isCovered && HasRoom(top.Point, out var isUnderHurdle))
                 lowest = new NavigationNode(x, z, top.Point, top.Normal, isUnderHurdle) { Above = lowest };
         }
         return lowest;
     }
 
-    /// <summary>Lists every upward face over a place, the highest first. Hurdles are jumped, never stood on.</summary>
+    /// <summary>Lists every face over a place that is level enough, the highest first. Hurdles are jumped, never stood on.</summary>
     void FindTops(Vector2 place)
     {
         tops.Clear();
         foreach (var piece in inCell)
-        {
-            var bounds = piece.Volume.Bounds.Expand(1);
-            var sounding = new Sweep(Volume.Sphere(place.AtHeight(bounds.Max.Y), 0), Vector3.Down, bounds.Size.Y);
-            if (!IsHurdle(piece) && sounding.Meets(piece.Volume, out _, out var contact))
-                tops.Add(new(place.AtHeight(contact.Point.Y), contact.Normal));
-        }
+            if (!IsHurdle(piece) && (Sound(piece.Volume, place) ?? SoundAcrossSeam(piece.Volume, place)) is { } top)
+                tops.Add(top);
         tops.Sort(static (a, b) => b.Point.Y.CompareTo(a.Point.Y));
     }
+
+    Top? Sound(in Volume volume, Vector2 place)
+    {
+        var bounds = volume.Bounds.Expand(1);
+        var line = new Sweep(Volume.Sphere(place.AtHeight(bounds.Max.Y), 0), Vector3.Down, bounds.Size.Y);
+        return line.Meets(volume, out _, out var contact) && IsLevelEnough(contact.Normal)
+            ? new Top(place.AtHeight(contact.Point.Y), contact.Normal)
+            : null;
+    }
+
+    /// <summary>A crack between two boxes that runs along a row of cells would otherwise cut the floor in two.</summary>
+    Top? SoundAcrossSeam(in Volume volume, Vector2 place) =>
+        volume.Form == Volume.Forms.Box && Sound(volume, place + SeamStep) is { } top
+            ? top with
+            {
+                Point = place.AtHeight(top.Point.Y),
+            }
+            : null;
 
     bool IsLevelEnough(Vector3 normal) => normal.Y >= MathF.Cos(surface.slopeLimit * Maths.DegToRad);
 

@@ -59,6 +59,15 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void ACrackBetweenTwoSlabsDoesNotCutTheFloor()
+    {
+        const float RowOfCells = 0.2f;
+        Add(Block(RowOfCells - 2.005f, 0, 0, 4, 1, 4));
+        Add(Block(RowOfCells + 2.005f, 0, 0, 4, 1, 4));
+        Assert.Equal(PathStatus.Complete, Navigation.FindPath(new(-2, 1, 0), new(2, 1, 0), corners));
+    }
+
+    [Fact]
     public void StoreysAreKeptApartAndJoinedByARamp()
     {
         Add(Block(0, 2.8f, 0, 6, 0.2f, 6));
