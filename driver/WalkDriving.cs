@@ -3,89 +3,74 @@ namespace CinderHalt;
 /// <summary>Gets the player about as a player would: the mouse turns the view, and W walks where it looks.</summary>
 public static class WalkDriving
 {
-    /// <summary>A little below what the default sensitivity needs for a degree, so that turning never overshoots.</summary>
-    const float PixelsPerDegree = 2;
-
-    const float FacingTolerance = 1;
-    const float CornerRadius = 0.4f;
+    const float ReachOfPoints = 0.4f;
     const float ReachOfThings = 1.2f;
-    const int MostTurnFrames = 120;
 
-    /// <summary>A walker that comes no closer for this many seconds is stuck.</summary>
-    const float Patience = 3;
+    /// <summary>Nearer than this to a thing's side, the player is at it, however far off its middle is.</summary>
+    const float ArmsLength = 0.3f;
 
-    const float LeastProgress = 0.05f;
+    const float Sky = 500;
 
     extension(Driver driver)
     {
         /// <summary>Turns the view until it has the point straight ahead of the player.</summary>
         public Driver Face(Vector3 point)
         {
-            for (var frame = 0; MathF.Abs(driver.TurnTo(point)) > FacingTolerance; frame++)
-            {
-                if (frame == MostTurnFrames)
-                    throw new InvalidOperationException("The view does not turn; is a window open?");
-                driver.SteerTo(point);
-            }
+            new Helm(driver).Face(point);
             return driver;
         }
 
         public Driver Face(SceneEntity target) => driver.Face(target.SceneObject.Transform.Position);
 
-        /// <summary>Walks up to a thing and ends facing it.</summary>
-        public Driver WalkTo(SceneEntity target, float within = ReachOfThings, bool hurry = false) =>
-            driver.WalkTo(target.SceneObject.Transform.Position, within, hurry).Face(target);
-
-        /// <summary>Walks to a point, round obstacles where the scene can be navigated; throws when it gets stuck.</summary>
-        public Driver WalkTo(Vector3 point, float within = CornerRadius, bool hurry = false)
+        /// <summary>Turns and tilts the view until the point is in the middle of the screen.</summary>
+        public Driver LookAt(Vector3 point)
         {
-            List<Vector3> corners = [];
-            Navigation.FindPath(driver.Position, point, corners);
-            Key[] keys = hurry ? [Key.W, Key.Shift] : [Key.W];
-            foreach (var corner in corners.Append(point))
-                driver.WalkStraightTo(
-                    corner,
-                    keys,
-                    () =>
-                        driver.DistanceTo(point) <= within
-                        || corner != point && driver.DistanceTo(corner) <= CornerRadius
-                );
-            return driver.Release(keys);
+            new Helm(driver).LookAt(point);
+            return driver;
         }
 
-        /// <summary>Stages the player at a point, where getting there is not the story.</summary>
+        /// <summary>Looks at the middle of a thing's collider, or at its origin when it has none.</summary>
+        public Driver LookAt(SceneEntity target) =>
+            driver.LookAt(target.GetInChildren<Collider>()?.Bounds.Center ?? target.SceneObject.Transform.Position);
+
+        /// <summary>Walks up to a thing, or as far as its side if it is a big one, and ends facing it.</summary>
+        public Driver WalkTo(SceneEntity target, float within = ReachOfThings, bool hurry = false)
+        {
+            var place = target.SceneObject.Transform;
+            new Journey(driver, hurry, () => driver.DistanceTo(place.Position) <= within || driver.IsBeside(place)).To(() => place.Position);
+            return driver.Face(target);
+        }
+
+        /// <summary>Walks to a point, round obstacles where the scene can be navigated; throws when it gets stuck.</summary>
+        public Driver WalkTo(Vector3 point, float within = ReachOfPoints, bool hurry = false)
+        {
+            new Journey(driver, hurry, () => driver.DistanceTo(point) <= within).To(() => point);
+            return driver;
+        }
+
+        /// <summary>Stages the player at a point, at rest and unhurt, where getting there is not the story.</summary>
         public Driver Teleport(Vector3 point)
         {
             var mover = driver.Player.mover;
-            mover.SetLocalPosition(mover.Transform.Parent!.PointToLocal(point));
+            mover.Require<AbilityScheduler>().InterruptAbility();
+            mover.StopMovement();
+            mover.SetPosition(point);
             return driver.Step(2);
         }
+
+        /// <summary>Stages the player on whatever is uppermost at a place on the map.</summary>
+        public Driver Teleport(float x, float z) =>
+            Physics.CastRay(new(x, Sky, z), Vector3.Down, 2 * Sky, out var ground, Layers.Solid, Triggers.Ignore)
+                ? driver.Teleport(ground.Point)
+                : throw new InvalidOperationException($"There is no ground at {x}, {z}");
 
         /// <summary>The distance from the player over the ground.</summary>
         public float DistanceTo(Vector3 point) => (point - driver.Position).Flat.Length();
 
-        void WalkStraightTo(Vector3 point, Key[] keys, Func<bool> isThere)
+        bool IsBeside(Transform thing)
         {
-            if (isThere())
-                return;
-            driver.Face(point).Hold(keys);
-            var (nearest, nearestAt) = (driver.DistanceTo(point), Time.RealNow);
-            while (!isThere())
-            {
-                driver.SteerTo(point);
-                if (driver.DistanceTo(point) < nearest - LeastProgress)
-                    (nearest, nearestAt) = (driver.DistanceTo(point), Time.RealNow);
-                if (Time.RealNow - nearestAt > Patience)
-                    throw new InvalidOperationException(
-                        $"The player is stuck at {driver.Position} on the way to {point}"
-                    );
-            }
+            var reach = Volume.Sphere(driver.Position + Vector3.Up, driver.Player.mover.GetCapsuleRadius() + ArmsLength);
+            return Physics.Overlap(reach, [], triggers: Triggers.Ignore).Exists(found => found.Transform.IsWithin(thing));
         }
-
-        float TurnTo(Vector3 point) =>
-            Maths.DeltaAngle(driver.Player.cameraTarget.Forward.Yaw, (point - driver.Position).Yaw);
-
-        // The second frame lets the button go; without it, looks would pile up in the input queue.
-        void SteerTo(Vector3 point) => driver.Look(new(driver.TurnTo(point) * PixelsPerDegree, 0)).Step();
     }
 }

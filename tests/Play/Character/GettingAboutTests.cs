@@ -1,0 +1,88 @@
+namespace CinderHalt.Tests;
+
+/// <summary>The player's moves in the real game, on the clear ground ahead of the spawn point.</summary>
+public sealed class GettingAboutTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Start();
+
+    AbstractAbility? Ability => game.Player.mover.Require<AbilityScheduler>().CurrentAbility;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void KeysWalkSprintAndJump()
+    {
+        Assert.Equal(2, SpeedWith(Key.W), 0.05f);
+        Assert.Equal(5.3f, SpeedWith(Key.W, Key.Shift), 0.1f);
+
+        var ground = game.Position.Y;
+        game.Press(Key.Space).Wait(0.35f);
+        Assert.Equal(1.2f, game.Position.Y - ground, 0.08f);
+        game.Wait(0.6f);
+        Assert.Equal(ground, game.Position.Y, 0.01f);
+        AssertDoing<Locomotion>("Grounded");
+    }
+
+    [Fact]
+    public void KeysCrouchCrawlAndRoll()
+    {
+        game.Hold(Key.C).Wait(0.5f);
+        AssertDoing<Crouch>("Crouch");
+        game.Release(Key.C).Press(Key.Z).Wait(2);
+        Assert.Equal(2, SpeedWith(Key.W), 0.05f);
+        Assert.IsType<Crawl>(Ability);
+        game.Press(Key.Z).Wait(2);
+        AssertDoing<Locomotion>("Grounded");
+
+        var start = game.Position;
+        game.Press(Key.Q).Wait(0.3f);
+        AssertDoing<Roll>("Roll");
+        game.Wait(1);
+        Assert.Equal(5.6f, game.DistanceTo(start), 0.2f);
+    }
+
+    [Fact]
+    public void AHardLandingHurtsAndPinsThePlayerUntilItIsOver()
+    {
+        var ground = game.Position;
+        game.Teleport(ground + Vector3.Up * 4).WaitUntil(() => game.HitPoints < 100).Hold(Key.W).Wait(0.3f);
+        Assert.InRange(game.HitPoints, 45, 60);
+        AssertDoing<AirControlAbility>("Air.Hard Land");
+        Assert.InRange(game.DistanceTo(ground), 0, 0.2f);
+
+        game.WaitUntil(() => game.DistanceTo(ground) > 1, seconds: 3);
+    }
+
+    [Fact]
+    public void TheDeadLieStillAndAreRevivedAtTheSpawnPoint()
+    {
+        var spawn = game.Position;
+        game.HoldFor(2, Key.W).Teleport(game.Position + Vector3.Up * 8).WaitUntil(() => game.Player.health.IsDead);
+        var fell = game.Position;
+        game.HoldFor(3, Key.W);
+        Assert.Equal(fell, game.Position);
+        Assert.InRange(game.Player.animatorComponent.Bone(HumanBone.Head).Position.Y - fell.Y, 0, 0.7f);
+
+        game.Player.Revive();
+        game.Wait(1);
+
+        Assert.Equal(100, game.HitPoints);
+        Assert.InRange(game.DistanceTo(spawn), 0, 0.05f);
+        Assert.Equal(2, SpeedWith(Key.W), 0.05f);
+    }
+
+    float SpeedWith(params Key[] keys)
+    {
+        const float Seconds = 0.25f;
+        var start = game.Hold(keys).Wait(0.6f).Position;
+        var speed = game.Wait(Seconds).DistanceTo(start) / Seconds;
+        game.Release(keys).Wait(0.2f);
+        return speed;
+    }
+
+    void AssertDoing<T>(string state)
+    {
+        Assert.IsType<T>(Ability);
+        Assert.True(game.Player.animatorComponent.Current().Is(state), $"Not in {state}");
+    }
+}
