@@ -1,7 +1,7 @@
 namespace CinderHalt;
 
 /// <summary>Turns the view with the mouse. It first tries the mouse out, so any sensitivity will do.</summary>
-sealed class Helm(Driver driver)
+sealed class Helm(Driver driver) : IDisposable
 {
     const float TrialPixels = 10;
     const float Tolerance = 0.5f;
@@ -27,6 +27,13 @@ sealed class Helm(Driver driver)
     /// <summary>Runs one frame, in which the view turns to put the point ahead of the player.</summary>
     public void SteerTo(Vector3 point) => Turn(new(YawTo(point), 0));
 
+    /// <summary>Lets go of the mouse button, as of the next frame.</summary>
+    public void Dispose()
+    {
+        if (pixelsPerDegree is not null)
+            driver.Host.Input.Release(Key.RightButton);
+    }
+
     float YawTo(Vector3 point) => Maths.DeltaAngle(ViewAngles.Y, (point - driver.Position).Yaw);
 
     void TurnUntilSettled(Func<Vector2> error, Vector3 point)
@@ -37,7 +44,6 @@ sealed class Helm(Driver driver)
                 throw new InvalidOperationException($"The view cannot be turned to {point} from {driver.Position}");
             Turn(error());
         }
-        driver.Step();
     }
 
     /// <param name="degrees">To the right and down.</param>
@@ -52,5 +58,6 @@ sealed class Helm(Driver driver)
         driver.Look(new(pixels, 0));
         var turned = Maths.DeltaAngle(before, ViewAngles.Y);
         pixelsPerDegree = MathF.Abs(turned) > 1e-3f ? pixels / turned : throw new InvalidOperationException("The view does not turn; is a window open?");
+        driver.Hold(Key.RightButton);
     }
 }

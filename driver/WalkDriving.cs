@@ -16,8 +16,9 @@ public static class WalkDriving
         /// <summary>Turns the view until it has the point straight ahead of the player.</summary>
         public Driver Face(Vector3 point)
         {
-            new Helm(driver).Face(point);
-            return driver;
+            using (var helm = new Helm(driver))
+                helm.Face(point);
+            return driver.Step();
         }
 
         public Driver Face(SceneEntity target) => driver.Face(target.SceneObject.Transform.Position);
@@ -25,8 +26,9 @@ public static class WalkDriving
         /// <summary>Turns and tilts the view until the point is in the middle of the screen.</summary>
         public Driver LookAt(Vector3 point)
         {
-            new Helm(driver).LookAt(point);
-            return driver;
+            using (var helm = new Helm(driver))
+                helm.LookAt(point);
+            return driver.Step();
         }
 
         /// <summary>Looks at the middle of a thing's collider, or at its origin when it has none.</summary>

@@ -91,12 +91,12 @@ public class Driver(HeadlessHost host) : IDisposable
         return Step();
     }
 
-    /// <summary>Moves the mouse by some pixels, in one frame, with the right button held.</summary>
+    /// <summary>Moves the mouse by some pixels, in one frame, holding the right button for it unless that is down.</summary>
     public Driver Look(Vector2 delta)
     {
-        host.Input.Press(Key.RightButton);
+        if (!Input.IsHeld(Key.RightButton))
+            return Hold(Key.RightButton).Look(delta).Release(Key.RightButton);
         host.Input.Look(delta);
-        host.Input.Release(Key.RightButton);
         return Step();
     }
 

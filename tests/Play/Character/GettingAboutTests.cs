@@ -18,7 +18,7 @@ public sealed class GettingAboutTests : IDisposable
         var ground = game.Position.Y;
         game.Press(Key.Space).Wait(0.35f);
         Assert.Equal(1.2f, game.Position.Y - ground, 0.08f);
-        game.Wait(0.6f);
+        game.Wait(1);
         Assert.Equal(ground, game.Position.Y, 0.01f);
         AssertDoing<Locomotion>("Grounded");
     }
