@@ -2,7 +2,7 @@ namespace CinderHalt.Engine;
 
 /// <summary>
 /// Raises trigger events, looking only at colliders that changed. A trigger notices capsule controllers and the solid
-/// colliders of rigid bodies; one with a rigid body on its own object, like a bullet, notices the scenery too.
+/// colliders of rigid bodies; one with a rigid body on its own object, like a bullet, notices scenery and triggers too.
 /// </summary>
 sealed class TriggerWatch
 {
@@ -51,20 +51,15 @@ sealed class TriggerWatch
 
     static bool IsVisitor(Collider collider) => collider is CapsuleController || collider.Body is not null;
 
-    static bool AreInContact(Collider a, Collider b)
-    {
-        var (trigger, solid) = a.IsTrigger ? (a, b) : (b, a);
-        return trigger.IsTrigger
-            && !solid.IsTrigger
-            && (trigger.HasTriggerListeners || solid.HasTriggerListeners)
-            && PhysicsWorld.Current.Rules.Meet(a, b)
-            && (
-                IsVisitor(solid)
-                    ? solid.Body is null || solid.Body != trigger.Body
-                    : trigger.Get<RigidBody>() is not null
-            )
-            && (trigger is ConvexCollider ? solid.DepthIn(trigger.Hull) : trigger.DepthIn(solid.Hull)) > 0;
-    }
+    static bool Notices(Collider trigger, Collider other) =>
+        trigger.IsTrigger && (trigger.Get<RigidBody>() is not null || !other.IsTrigger && IsVisitor(other));
+
+    static bool AreInContact(Collider a, Collider b) =>
+        (a.HasTriggerListeners || b.HasTriggerListeners)
+        && (Notices(a, b) || Notices(b, a))
+        && PhysicsWorld.Current.Rules.Meet(a, b)
+        && (a.Body is not { } body || body != b.Body)
+        && (a is ConvexCollider ? b.DepthIn(a.Hull) : a.DepthIn(b.Hull)) > 0;
 
     void Review(Collider collider)
     {

@@ -10,7 +10,7 @@ public abstract class Collider : Component
     bool measured;
 
     /// <summary>
-    /// Raised in a physics step, on both colliders, when a trigger and a solid begin to overlap, and again when either
+    /// Raised in a physics step, on both colliders, when a trigger begins to overlap a visitor, and again when either
     /// is switched back on. The argument is the other one.
     /// </summary>
     public event Action<Collider>? TriggerEntered

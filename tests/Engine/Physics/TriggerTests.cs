@@ -47,13 +47,15 @@ public class TriggerTests : PhysicsFixture
     }
 
     [Fact]
-    public void ATriggerWithABodyOfItsOwnNoticesScenery()
+    public void ATriggerWithABodyOfItsOwnNoticesSceneryAndOtherTriggers()
     {
         Box(new(0, 0, 5), Vector3.One).SceneObject.Name = "wall";
         zone.SceneObject.Add(new RigidBody { Kinematic = true });
         Assert.Equal("", Heard());
         zone.Transform.Position = new(0, 0, 3);
         Assert.Equal("+wall", Heard());
+        Place(new SphereCollider { IsTrigger = true }, new(0, 0, 2)).SceneObject.Name = "place";
+        Assert.Equal("+place", Heard());
     }
 
     string Heard()

@@ -37,7 +37,7 @@ public class HealthTests : PlayerFixture
     }
 
     [Theory]
-    [InlineData(Key.None), InlineData(Key.Shift), InlineData(Key.Q), InlineData(Key.Z), InlineData(Key.Space)]
+    [InlineData(Key.W), InlineData(Key.Shift), InlineData(Key.Q), InlineData(Key.Z), InlineData(Key.Space)]
     public void TheRagdollComesToRestInOnePieceOnTheGround(Key doing)
     {
         Scene.Add(

@@ -63,12 +63,21 @@ public sealed class GettingAboutTests : IDisposable
         Assert.Equal(fell, game.Position);
         Assert.InRange(game.Player.animatorComponent.Bone(HumanBone.Head).Position.Y - fell.Y, 0, 0.7f);
 
-        game.Player.Revive();
-        game.Wait(1);
+        var revive = game.Window<DeathScreen>().reviveBtn;
+        game.WaitUntil(() => revive.Interactable).Tap(revive).Wait(1);
 
         Assert.Equal(100, game.HitPoints);
         Assert.InRange(game.DistanceTo(spawn), 0, 0.05f);
         Assert.Equal(2, SpeedWith(Key.W), 0.05f);
+    }
+
+    [Fact]
+    public void APlaceKnowsThePlayerWhoWalksIn()
+    {
+        var place = new SceneObject("Place", new SphereCollider { IsTrigger = true, Radius = 1 }, new LocationTrigger { locationNameKey = "death.title" });
+        Scene.Add(place.OnLayer(Layers.Zone).At(game.Position + game.Player.mover.Transform.Forward * 4));
+        game.WalkTo(place, within: 0.5f);
+        Assert.True(game.Sees(LocalizationManager.Translate("death.title")));
     }
 
     float SpeedWith(params Key[] keys)
