@@ -57,7 +57,10 @@ sealed class Helm(Driver driver) : IDisposable
         var (before, pixels) = (ViewAngles.Y, MathF.CopySign(TrialPixels, degrees.X));
         driver.Look(new(pixels, 0));
         var turned = Maths.DeltaAngle(before, ViewAngles.Y);
-        pixelsPerDegree = MathF.Abs(turned) > 1e-3f ? pixels / turned : throw new InvalidOperationException("The view does not turn; is a window open?");
+        pixelsPerDegree =
+            MathF.Abs(turned) > 1e-3f
+                ? pixels / turned
+                : throw new InvalidOperationException("The view does not turn; is a window open?");
         driver.Hold(Key.RightButton);
     }
 }

@@ -39,7 +39,10 @@ public static class WalkDriving
         public Driver WalkTo(SceneEntity target, float within = ReachOfThings, bool hurry = false)
         {
             var place = target.SceneObject.Transform;
-            new Journey(driver, hurry, () => driver.DistanceTo(place.Position) <= within || driver.IsBeside(place)).To(() => place.Position);
+            new Journey(driver, hurry, () => driver.DistanceTo(place.Position) <= within || driver.IsBeside(place)).To(
+                () =>
+                    place.Position
+            );
             return driver.Face(target);
         }
 
@@ -71,8 +74,13 @@ public static class WalkDriving
 
         bool IsBeside(Transform thing)
         {
-            var reach = Volume.Sphere(driver.Position + Vector3.Up, driver.Player.mover.GetCapsuleRadius() + ArmsLength);
-            return Physics.Overlap(reach, [], triggers: Triggers.Ignore).Exists(found => found.Transform.IsWithin(thing));
+            var reach = Volume.Sphere(
+                driver.Position + Vector3.Up,
+                driver.Player.mover.GetCapsuleRadius() + ArmsLength
+            );
+            return Physics
+                .Overlap(reach, [], triggers: Triggers.Ignore)
+                .Exists(found => found.Transform.IsWithin(thing));
         }
     }
 }

@@ -39,8 +39,14 @@ public static class PlayerTemplate
     /// What places and zones know the player by, even while the capsule is switched off. It lies within the lowest
     /// capsule, so that a line of sight never meets it first.
     /// </summary>
-    static SceneObject Presence() =>
-        new SceneObject("Presence", new RigidBody { Kinematic = true }, new SphereCollider { IsTrigger = true, Center = new(0, 0.25f, 0), Radius = 0.2f })
-            .OnLayer(Layers.Zone)
-            .Tagged(LocationTrigger.PlayerTag);
+    static SceneObject Presence() => new SceneObject(
+            "Presence",
+            new RigidBody { Kinematic = true },
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Center = new(0, 0.25f, 0),
+                Radius = 0.2f,
+            }
+        ).OnLayer(Layers.Zone).Tagged(LocationTrigger.PlayerTag);
 }

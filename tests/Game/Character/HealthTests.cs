@@ -49,7 +49,10 @@ public class HealthTests : PlayerFixture
         Health.Damage(100);
         Game.Wait(10);
 
-        var (parts, hips) = (Body.mover.GetAllInChildren<RigidBody>(), Body.animatorComponent.Bone(HumanBone.Hips));
+        var (parts, hips) = (
+            Body.animatorComponent.Bone(HumanBone.Hips).GetAllInChildren<RigidBody>(),
+            Body.animatorComponent.Bone(HumanBone.Hips)
+        );
         Assert.All(parts, part => Assert.True(!part.Kinematic && part.IsResting));
         Assert.All(parts, part => Assert.InRange(Vector3.Distance(part.Transform.Position, hips.Position), 0, 0.9f));
         Assert.True(Physics.CastRay(hips.Position, Vector3.Down, 0.5f, out var ground, Layers.Solid));

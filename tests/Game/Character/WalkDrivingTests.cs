@@ -4,7 +4,14 @@ namespace CinderHalt.Tests;
 public class WalkDrivingTests : PlayerFixture
 {
     public WalkDrivingTests() =>
-        Scene.Add("Navigation", new NavigationSurface { area = Bounds.Around(new(0, FloorHeight, 0), new(100, 20, 100)), scenery = Layers.Solid });
+        Scene.Add(
+            "Navigation",
+            new NavigationSurface
+            {
+                area = Bounds.Around(new(0, FloorHeight, 0), new(100, 20, 100)),
+                scenery = Layers.Solid,
+            }
+        );
 
     [Theory]
     [InlineData(60, false), InlineData(60, true), InlineData(10, true)]

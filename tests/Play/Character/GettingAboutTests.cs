@@ -1,3 +1,5 @@
+using CinderHalt.Content;
+
 namespace CinderHalt.Tests;
 
 /// <summary>The player's moves in the real game, on the clear ground ahead of the spawn point.</summary>
@@ -64,7 +66,7 @@ public sealed class GettingAboutTests : IDisposable
         Assert.InRange(game.Player.animatorComponent.Bone(HumanBone.Head).Position.Y - fell.Y, 0, 0.7f);
 
         var revive = game.Window<DeathScreen>().reviveBtn;
-        game.WaitUntil(() => revive.Interactable).Tap(revive).Wait(1);
+        game.WaitUntil(() => revive.Interactable && game.CanReach(revive)).Tap(revive).Wait(1);
 
         Assert.Equal(100, game.HitPoints);
         Assert.InRange(game.DistanceTo(spawn), 0, 0.05f);
@@ -74,10 +76,23 @@ public sealed class GettingAboutTests : IDisposable
     [Fact]
     public void APlaceKnowsThePlayerWhoWalksIn()
     {
-        var place = new SceneObject("Place", new SphereCollider { IsTrigger = true, Radius = 1 }, new LocationTrigger { locationNameKey = "death.title" });
+        var place = new SceneObject(
+            "Place",
+            new SphereCollider { IsTrigger = true, Radius = 1 },
+            new LocationTrigger { locationNameKey = "death.title" }
+        );
         Scene.Add(place.OnLayer(Layers.Zone).At(game.Position + game.Player.mover.Transform.Forward * 4));
         game.WalkTo(place, within: 0.5f);
         Assert.True(game.Sees(LocalizationManager.Translate("death.title")));
+    }
+
+    [Fact]
+    public void EveryPlaceCanBeRunToUnhurt()
+    {
+        game.Host.FrameTime = 1 / 20f;
+        game.Player.health.OnHealthChanged += () => Assert.Equal(100, game.HitPoints);
+        foreach (var place in Place.All.Reverse())
+            game.WalkTo(place.At(0, 0), within: place.Radius / 2, hurry: true);
     }
 
     float SpeedWith(params Key[] keys)
