@@ -1,7 +1,7 @@
 namespace CinderHalt;
 
 /// <summary>Turns the view with the mouse. It first tries the mouse out, so any sensitivity will do.</summary>
-sealed class Helm(Driver driver) : IDisposable
+sealed class Helm(Driver driver)
 {
     const float TrialPixels = 10;
     const float Tolerance = 0.5f;
@@ -26,13 +26,6 @@ sealed class Helm(Driver driver) : IDisposable
 
     /// <summary>Runs one frame, in which the view turns to put the point ahead of the player.</summary>
     public void SteerTo(Vector3 point) => Turn(new(YawTo(point), 0));
-
-    /// <summary>Lets go of the mouse button, as of the next frame.</summary>
-    public void Dispose()
-    {
-        if (pixelsPerDegree is not null)
-            driver.Host.Input.Release(Key.RightButton);
-    }
 
     float YawTo(Vector3 point) => Maths.DeltaAngle(ViewAngles.Y, (point - driver.Position).Yaw);
 
@@ -61,6 +54,5 @@ sealed class Helm(Driver driver) : IDisposable
             MathF.Abs(turned) > 1e-3f
                 ? pixels / turned
                 : throw new InvalidOperationException("The view does not turn; is a window open?");
-        driver.Hold(Key.RightButton);
     }
 }

@@ -38,7 +38,6 @@ sealed class Journey(Driver driver, bool hurry, Func<bool> hasArrived)
         }
         finally
         {
-            helm.Dispose();
             foreach (var key in keys)
                 driver.Host.Input.Release(key);
         }

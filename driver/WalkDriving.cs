@@ -16,8 +16,7 @@ public static class WalkDriving
         /// <summary>Turns the view until it has the point straight ahead of the player.</summary>
         public Driver Face(Vector3 point)
         {
-            using (var helm = new Helm(driver))
-                helm.Face(point);
+            new Helm(driver).Face(point);
             return driver.Step();
         }
 
@@ -26,8 +25,7 @@ public static class WalkDriving
         /// <summary>Turns and tilts the view until the point is in the middle of the screen.</summary>
         public Driver LookAt(Vector3 point)
         {
-            using (var helm = new Helm(driver))
-                helm.LookAt(point);
+            new Helm(driver).LookAt(point);
             return driver.Step();
         }
 

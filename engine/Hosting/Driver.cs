@@ -91,11 +91,9 @@ public class Driver(HeadlessHost host) : IDisposable
         return Step();
     }
 
-    /// <summary>Moves the mouse by some pixels, in one frame, holding the right button for it unless that is down.</summary>
+    /// <summary>Moves the captured mouse by some pixels in one frame, as a player does with the right button held.</summary>
     public Driver Look(Vector2 delta)
     {
-        if (!Input.IsHeld(Key.RightButton))
-            return Hold(Key.RightButton).Look(delta).Release(Key.RightButton);
         host.Input.Look(delta);
         return Step();
     }

@@ -32,7 +32,6 @@ public class PlayerCameraTests : PlayerFixture
         var room = Bounds.Around(new(0, FloorHeight + 1.45f, 0), new(5.8f, 2.9f, 5.8f));
         Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.C, Key.Z, Key.Q, Key.Space];
 
-        Game.Hold(Key.RightButton);
         for (var leg = 0; leg < 200; leg++)
         {
             var look = Rng.InUnitCircle * 25;
