@@ -30,6 +30,7 @@ public sealed class Lamps : Component
             {
                 Color = Color.Hex(0xFFB862),
                 Range = range,
+                Halo = 0.9f,
                 Enabled = false,
             }
         ).Tagged(nameof(Lamps));

@@ -60,18 +60,18 @@ sealed unsafe class GpuMesh : IDisposable
     static (Vertex[] Vertices, int[] Indices) Weld(Mesh mesh, bool shapeOnly)
     {
         Dictionary<Vertex, int> places = new(mesh.Positions.Length);
-        var placeOf = new int[mesh.Positions.Length];
-        for (var i = 0; i < placeOf.Length; i++)
+        var indices = mesh.Indices.ToArray();
+        foreach (ref var index in indices.AsSpan())
         {
-            var vertex = Vertex.Of(mesh, i);
+            var vertex = Vertex.Of(mesh, index);
             if (shapeOnly)
                 vertex = vertex with { NormalAndGlow = default, Color = 0 };
-            placeOf[i] = places.TryAdd(vertex, places.Count) ? places.Count - 1 : places[vertex];
+            index = places.TryAdd(vertex, places.Count) ? places.Count - 1 : places[vertex];
         }
         var vertices = new Vertex[places.Count];
         foreach (var (vertex, place) in places)
             vertices[place] = vertex;
-        return (vertices, Array.ConvertAll(mesh.Indices.ToArray(), index => placeOf[index]));
+        return (vertices, indices);
     }
 
     /// <summary>The attributes of Common.glsl, in order.</summary>

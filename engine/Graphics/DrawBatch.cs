@@ -19,10 +19,10 @@ public sealed class DrawBatch
     public Matrix4x4[] Pose { get; private set; } = [];
 
     /// <summary>From the viewer to the nearest copy.</summary>
-    public float Distance { get; private set; }
+    public float Distance { get; private set; } = float.PositiveInfinity;
 
     /// <summary>Round all the copies.</summary>
-    public Bounds Bounds { get; private set; }
+    public Bounds Bounds { get; private set; } = Bounds.Empty;
 
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
@@ -37,10 +37,12 @@ public sealed class DrawBatch
                 -Distance
             );
 
-    internal void Reset(Mesh mesh, Material material, Matrix4x4[] pose)
+    internal void Assign(Mesh mesh, Material material, Matrix4x4[] pose) =>
+        (Mesh, Material, Pose) = (mesh, material, pose);
+
+    internal void Clear()
     {
-        (Mesh, Material, Pose, Distance) = (mesh, material, pose, float.PositiveInfinity);
-        Bounds = Bounds.Empty;
+        (Distance, Bounds) = (float.PositiveInfinity, Bounds.Empty);
         instances.Clear();
         depths.Clear();
     }

@@ -26,10 +26,17 @@ public sealed class DrawList
     public void Begin(Vector3 eye, in Matrix4x4 viewProjection)
     {
         (Eye, frustum) = (eye, new Frustum(viewProjection));
+        // A batch that is in use keeps its place, and with it room for as many copies as it had.
+        foreach (var (key, batch) in shared)
+            if (batch.Instances.IsEmpty && shared.Remove(key))
+                spare.Push(batch);
         foreach (var batch in batches)
-            spare.Push(batch);
+        {
+            if (batch.Pose.Length > 0)
+                spare.Push(batch);
+            batch.Clear();
+        }
         batches.Clear();
-        shared.Clear();
     }
 
     /// <summary>Solid things from near to far, so that little is painted twice; then translucent ones from far to near.</summary>
@@ -53,13 +60,20 @@ public sealed class DrawList
             return;
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(shared, (mesh, material), out _);
         batch ??= Open(mesh, material, []);
-        batch.Add(new(world, tint), mesh.Bounds.Transform(world), Eye);
+        Add(batch, new(world, tint), mesh.Bounds.Transform(world));
     }
 
     internal void AddSkinned(Mesh mesh, Material material, Matrix4x4[] pose, Color tint, Bounds bounds)
     {
         if (!Omits(mesh, material))
-            Open(mesh, material, pose).Add(new(Matrix4x4.Identity, tint), bounds, Eye);
+            Add(Open(mesh, material, pose), new(Matrix4x4.Identity, tint), bounds);
+    }
+
+    void Add(DrawBatch batch, in DrawInstance instance, Bounds bounds)
+    {
+        if (batch.Instances.IsEmpty)
+            batches.Add(batch);
+        batch.Add(instance, bounds, Eye);
     }
 
     bool Omits(Mesh mesh, Material material) => mesh.TriangleCount == 0 || IsForShadows && material.Translucent;
@@ -67,8 +81,7 @@ public sealed class DrawList
     DrawBatch Open(Mesh mesh, Material material, Matrix4x4[] pose)
     {
         var batch = spare.TryPop(out var used) ? used : new DrawBatch();
-        batch.Reset(mesh, material, pose);
-        batches.Add(batch);
+        batch.Assign(mesh, material, pose);
         return batch;
     }
 }

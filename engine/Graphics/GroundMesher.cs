@@ -6,7 +6,6 @@ namespace CinderHalt.Engine;
 /// </summary>
 sealed class GroundMesher(HeightField heights, IReadOnlyList<GroundLayer> layers)
 {
-    const int PatchCells = 12;
     const int Samples = GroundLayer.SamplesPerCell;
 
     // A cut adds at most one corner to a convex outline; twice that leaves room for any other.
@@ -14,28 +13,29 @@ sealed class GroundMesher(HeightField heights, IReadOnlyList<GroundLayer> layers
 
     MeshBuilder builder = new();
 
-    public List<Mesh> Build()
+    public List<GroundBlock> Blocks()
     {
-        var patches = new List<Mesh>();
-        for (var z = 0; z < heights.Cells; z += PatchCells)
-        for (var x = 0; x < heights.Cells; x += PatchCells)
-            patches.Add(BuildPatch(x, z));
-        return patches;
+        var blocks = new List<GroundBlock>();
+        for (var z = 0; z < heights.Cells; z += GroundBlock.Cells)
+        for (var x = 0; x < heights.Cells; x += GroundBlock.Cells)
+            blocks.Add(new(this, x, z));
+        return blocks;
     }
 
-    Mesh BuildPatch(int firstX, int firstZ)
+    /// <summary>A square of cells; a fine one follows the borders of the layers within each cell.</summary>
+    public Mesh Build(int firstX, int firstZ, int cells, bool fine)
     {
         builder = new MeshBuilder(firstZ * heights.Cells + firstX);
-        for (var z = firstZ; z < Math.Min(firstZ + PatchCells, heights.Cells); z++)
-        for (var x = firstX; x < Math.Min(firstX + PatchCells, heights.Cells); x++)
-            AddCell(x * Samples, z * Samples);
+        for (var z = firstZ; z < Math.Min(firstZ + cells, heights.Cells); z++)
+        for (var x = firstX; x < Math.Min(firstX + cells, heights.Cells); x++)
+            AddCell(x * Samples, z * Samples, fine);
         return builder.Build();
     }
 
     // From here on, x and z count alpha map samples.
-    void AddCell(int x, int z)
+    void AddCell(int x, int z, bool fine)
     {
-        var step = IsOneLayer(x, z) ? Samples : 1;
+        var step = fine && !IsOneLayer(x, z) ? 1 : Samples;
         for (var v = z; v < z + Samples; v += step)
         for (var u = x; u < x + Samples; u += step)
         {

@@ -20,16 +20,16 @@ public sealed class Lighting
     public Material? Sky { get; set; } = Material.Sky(Color.Hex(0xA9D3E8));
 
     public bool Fog { get; set; } = true;
-    public Color FogColor { get; set; } = Color.Hex(0xD9E4DF);
+    public Color FogColor { get; set; } = Color.Hex(0xD0E1E6);
 
     /// <summary>One over the distance at which about two thirds of a thing's colour is lost.</summary>
-    public float FogDensity { get; set; } = 0.0042f;
+    public float FogDensity { get; set; } = 0.0035f;
 
     /// <summary>The light that falls from the open sky by day.</summary>
     public Color DayAmbient { get; set; } = new(0.62f, 0.67f, 0.8f);
 
     /// <summary>The light that falls from the open sky by night.</summary>
-    public Color NightAmbient { get; set; } = new(0.3f, 0.38f, 0.68f);
+    public Color NightAmbient { get; set; } = new(0.27f, 0.4f, 0.66f);
 
     /// <summary>What the ground makes of the ambient light that it throws back up.</summary>
     public Color GroundBounce { get; set; } = new(0.92f, 0.74f, 0.52f);

@@ -6,6 +6,9 @@ namespace CinderHalt.Engine;
 /// </summary>
 public sealed class Mesh
 {
+    /// <summary>How much a blade's own facing counts beside straight up.</summary>
+    const float PlantShading = 0.6f;
+
     readonly Vector3[] positions;
     readonly Vector3[] normals;
     readonly Color[] colors;
@@ -64,9 +67,14 @@ public sealed class Mesh
             Distant = distant,
         };
 
-    /// <summary>The same mesh, taken to be plants in world space that are rooted in the ground.</summary>
+    /// <summary>The same mesh as plants in world space: rooted in the ground, and lit nearly as the ground is.</summary>
     public Mesh GrowingFrom(HeightField ground) =>
-        new(positions, normals, colors, indices)
+        new(
+            positions,
+            Array.ConvertAll(normals, normal => (Vector3.Up + normal * PlantShading).Normalized),
+            colors,
+            indices
+        )
         {
             Glow = glow,
             Stature = Array.ConvertAll(positions, point => point.Y - ground.HeightAt(point.X, point.Z)),

@@ -13,7 +13,7 @@ public sealed class Terrain : Renderer
     readonly Material grassMaterial = Material.Grass.Copy();
     readonly Dictionary<(int X, int Z), Mesh?> grass = [];
     IReadOnlyList<DetailLayer> details = [];
-    IReadOnlyList<Mesh>? ground;
+    List<GroundBlock>? ground;
 
     /// <summary>How far from the eye the details are drawn, in metres.</summary>
     public float grassDistance = 40;
@@ -38,17 +38,13 @@ public sealed class Terrain : Renderer
         }
     }
 
-    /// <summary>The ground in patches that can be culled.</summary>
-    public IReadOnlyList<Mesh> Ground => ground ??= new GroundMesher(Heights, GroundLayers).Build();
-
     public override Bounds Bounds =>
         new(Heights.Origin.AtHeight(-HeightLimit), (Heights.Origin + new Vector2(Heights.Size)).AtHeight(HeightLimit));
 
     internal override void Submit(DrawList list)
     {
-        for (var i = 0; i < Ground.Count; i++)
-            if (Ground[i] is var patch && list.Sees(patch.Bounds))
-                list.Add(list.LevelOfDetail(patch, patch.Bounds), groundMaterial, Matrix4x4.Identity, Tint);
+        foreach (var block in ground ??= new GroundMesher(Heights, GroundLayers).Blocks())
+            block.Submit(list, groundMaterial, Tint);
         if (list.IsForShadows)
             return;
         using var _ = ListPool.Rent(out List<Mesh> patches);

@@ -42,6 +42,7 @@ public static class Fires
                     Range = lightRange,
                     Intensity = 1.5f,
                     Flicker = 0.25f,
+                    Halo = size * 2.5f,
                 }
             ).At(0, size * 0.8f, 0)
         );

@@ -53,7 +53,7 @@ vec3 pointLight(vec3 place, vec3 normal) {
     float facing = max(dot(normal, toLight) / range * 0.6 + 0.4, 0.0);
     sum += lightColor[i].rgb * (reach * reach * facing);
   }
-  return sum * vec3(2.5, 2.1, 2.1);
+  return sum * vec3(2.3, 2.2, 2.2);
 }
 
 #ifdef VERTEX

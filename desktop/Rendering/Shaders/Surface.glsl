@@ -95,6 +95,8 @@ void main() {
 #endif
 #ifdef LIGHTS
   vec3 firelight = litPaint * pointLight(litPlace, litNormal);
+  // The eye adapts to a fire, which drowns the blue of the night round it.
+  pixel.b *= 1.0 - 0.45 * min(firelight.r * 2.0, 1.0);
   pixel.rgb = sqrt(pixel.rgb * pixel.rgb + firelight * firelight);
 #endif
 }
