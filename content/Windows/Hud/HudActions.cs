@@ -7,12 +7,10 @@ static class HudActions
 {
     public const float SmallSize = 52;
 
+    const float TinySize = 44;
     const float MediumSize = 64;
     const float ActionSize = 104;
     const float RollCooldown = 0.8f;
-
-    // The action button's centre, from the lower right corner.
-    static readonly Vector2 hub = new(-96, 92);
 
     static readonly Sprite crossHair = IconSketch.ToSprite(
         "Cross-hair",
@@ -25,17 +23,24 @@ static class HudActions
         screen.interactiveButton = ActionButton(controls);
         screen.aimBtn = Held(Icons.Aim, SmallSize);
         screen.targetCross = Ui.Picture(crossHair, 32).Named("Cross-hair").SceneObject;
-        screen.Holding(
-            screen.targetCross,
-            Place(screen.interactiveButton, "Attack", "hud.action", distance: 0, bearing: 0),
-            Place(JumpButton(controls), "Jump", "hud.jump", 104, -98),
-            Place(RollButton(controls), "Roll", "hud.roll", 104, -52),
-            Place(screen.aimBtn, "Aim", "hud.aim", 104, 30),
-            Place(Held(Icons.Crouch, SmallSize, controls.VirtualCrouchInput), "Crouch", "hud.crouch", 104, -11),
-            Place(Pulsed(Icons.Crawl, controls.VirtuaCrawlInput), "Crawl", "hud.crawl", 178, -97),
-            Place(Pulsed(Icons.Push, controls.VirtuaInteractInput), "Interact", "hud.grab", 178, -72),
-            Place(Held(Icons.LetGo, SmallSize, OnPress(controls.VirtualDropInput)), "Drop", "hud.letGo", 178, -47)
-        );
+        screen.Holding(screen.targetCross);
+
+        Place(screen.interactiveButton, "Attack", "hud.action", 82, 86);
+        Place(JumpButton(controls), "Jump", "hud.jump", 184, 66);
+        Place(Held(Icons.Crouch, SmallSize, controls.VirtualCrouchInput), "Crouch", "hud.crouch", 256, 60);
+        Place(Pulsed(Icons.Crawl, SmallSize, controls.VirtuaCrawlInput), "Crawl", "hud.crawl", 320, 60);
+        Place(RollButton(controls), "Roll", "hud.roll", 166, 146);
+        Place(screen.aimBtn, "Aim", "hud.aim", 110, 188);
+        Place(Held(Icons.LetGo, TinySize, OnPress(controls.VirtualDropInput)), "Drop", "hud.letGo", 46, 180);
+        Place(Pulsed(Icons.Push, TinySize, controls.VirtuaInteractInput), "Interact", "hud.grab", 46, 242);
+
+        // A control is placed by its centre, from the lower right corner. The tips share one spot clear of them all.
+        void Place(Component control, string action, string tipKey, float left, float up)
+        {
+            var tip = HudModifiers.Tip(tipKey).Pinned(Anchor.BottomRight, -80, 228);
+            control.Pinned(Anchor.BottomRight, -left, up).Require<UiRect>().Pivot = Anchor.Center;
+            screen.Holding(control.WithAction(action).Carrying(new HoverTip(tip.SceneObject)), tip);
+        }
     }
 
     public static UIVirtualButton Held(Sprite icon, float size, Action<bool>? onState = null)
@@ -44,15 +49,6 @@ static class HudActions
         if (onState is not null)
             button.buttonStateOutputEvent.Wire(onState);
         return button;
-    }
-
-    /// <summary>Puts a control at a bearing from the action button, in degrees clockwise from straight up.</summary>
-    static Component Place(Component control, string action, string tipKey, float distance, float bearing)
-    {
-        var (sin, cos) = MathF.SinCos(bearing * Maths.DegToRad);
-        var centre = hub + new Vector2(sin, cos) * distance;
-        control.Pinned(Anchor.BottomRight, centre.X, centre.Y).Require<UiRect>().Pivot = Anchor.Center;
-        return control.WithAction(action).WithTip(tipKey);
     }
 
     static InteractiveBtn ActionButton(UICanvasControllerInput controls)
@@ -83,9 +79,9 @@ static class HudActions
         return button.Carrying(new UIVirtualCooldownButton { cooldownImage = dial, cooldownTime = RollCooldown });
     }
 
-    static UIVirtualPulseButton Pulsed(Sprite icon, Action<bool> onState)
+    static UIVirtualPulseButton Pulsed(Sprite icon, float size, Action<bool> onState)
     {
-        var button = Disc(icon, SmallSize).SceneObject.Add<UIVirtualPulseButton>();
+        var button = Disc(icon, size).SceneObject.Add<UIVirtualPulseButton>();
         button.buttonStateOutputEvent.Wire(onState);
         return button;
     }

@@ -31,7 +31,7 @@ sealed class HudLayout(HUDScreen screen)
     /// <param name="action">The input action whose key presses it.</param>
     public Button AddMenuButton(Sprite icon, string captionKey, string? action = null)
     {
-        var button = Ui.HudButton(icon, MenuButtonSize).WithTip(captionKey, below: true);
+        var button = Ui.HudButton(icon, MenuButtonSize).WithTip(captionKey, Anchor.TopRight, 0, -MenuButtonSize - 14);
         TopRight.Holding(action is null ? button : button.WithAction(action));
         return button;
     }

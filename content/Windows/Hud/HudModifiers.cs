@@ -3,8 +3,6 @@ namespace CinderHalt.Content;
 /// <summary>What makes a round icon on the HUD understandable: its key, and its name under the pointer.</summary>
 static class HudModifiers
 {
-    const float TipHeight = 26;
-
     extension<T>(T control)
         where T : Component
     {
@@ -15,16 +13,15 @@ static class HudModifiers
             return control.Carrying(new ActionClaim(action)).WithKey(action.key);
         }
 
-        /// <summary>Names the control while the pointer rests on it. One near the top of the screen has its name below it.</summary>
-        public T WithTip(string key, bool below = false)
+        /// <summary>Names the control while the pointer is over it, in a tip pinned to the control.</summary>
+        public T WithTip(string key, Vector2 anchor, float x, float y)
         {
-            var tip = Ui.Plate(Ui.Text(key).OfSize(14).OnOneLine())
-                .Named("Tip")
-                .Padded(10, 0)
-                .High(TipHeight)
-                .Justified(Align.Center);
-            tip = below ? tip.Pinned(Anchor.BottomRight, 0, -TipHeight - 14) : tip.Pinned(Anchor.Top, 0, TipHeight + 4);
-            return control.Holding(tip.Hidden()).Carrying(new HoverTip(tip.SceneObject));
+            var tip = Tip(key).Pinned(anchor, x, y);
+            return control.Holding(tip).Carrying(new HoverTip(tip.SceneObject));
         }
     }
+
+    /// <summary>A small caption, hidden until a <see cref="HoverTip"/> shows it.</summary>
+    public static UiRect Tip(string key) =>
+        Ui.Plate(Ui.Text(key).OfSize(14).OnOneLine()).Named("Tip").Padded(10, 5).Hidden();
 }

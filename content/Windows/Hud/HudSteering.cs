@@ -68,7 +68,7 @@ static class HudSteering
         HudActions
             .Held(Icons.Sprint, HudActions.SmallSize, hud.Controls.VirtualSprintInput)
             .WithKeyBadge(InputBindings.Get("Sprint").key)
-            .WithTip("hud.sprint");
+            .WithTip("hud.sprint", Anchor.Bottom, 0, HudActions.SmallSize + 6);
 
     static Panel Disc(Color color) =>
         new()

@@ -34,11 +34,7 @@ static class HudVitals
             )
             .Spaced(Theme.SmallGap);
 
-    static Button Refill(string name)
-    {
-        var tip = Ui.Plate(Ui.Text("hud.refill").OfSize(14).OnOneLine()).Padded(10, 4).Pinned(Anchor.Left, 40).Hidden();
-        return Ui.IconButton(Icons.Play, RefillSize).Named(name).Holding(tip).Carrying(new HoverTip(tip.SceneObject));
-    }
+    static Button Refill(string name) => Ui.IconButton(Icons.Play, RefillSize).Named(name).WithTip("hud.refill", Anchor.Left, 40, 0);
 
     static ImageColorLooper Throbbing() =>
         new()

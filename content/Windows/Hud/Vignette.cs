@@ -23,6 +23,6 @@ static class Vignette
     {
         var fromCentre = Vector2.Abs(new Vector2(x, y) / (Size - 1) * 2 - Vector2.One);
         var distance = MathF.Cbrt(Vector2.Dot(fromCentre * fromCentre, fromCentre));
-        return Color.White with { A = Maths.SmoothStep(0.55f, 1.25f, distance) };
+        return Color.White with { A = Maths.SmoothStep(0.62f, 1.2f, distance) };
     }
 }

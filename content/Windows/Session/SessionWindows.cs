@@ -3,7 +3,7 @@ namespace CinderHalt.Content;
 /// <summary>The HUD, and the small windows that come and go around it.</summary>
 static class SessionWindows
 {
-    const float NoticeWidth = 420;
+    const float NoticeWidth = 460;
 
     public static void Register()
     {
@@ -47,7 +47,7 @@ static class SessionWindows
                 [
                     Ui.Box(Color.Hex(0x1A0505, 0.4f), radius: 0).Covering().Solid(),
                     Vignette.Of(Color.Hex(0x2A0404)),
-                    notice.Wide(NoticeWidth).Pinned(Anchor.Top, 0, -48),
+                    notice.Spaced(16).Wide(NoticeWidth).Pinned(Anchor.Top, 0, -48),
                 ];
             }
         );

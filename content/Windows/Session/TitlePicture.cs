@@ -11,6 +11,7 @@ static class TitlePicture
     /// <summary>The scenery reaches this far to each side, which fills the widest screens.</summary>
     const int Reach = 900;
     const int SkyRows = 256;
+    const float CutoutSize = 160;
 
     static readonly Color ink = Color.Hex(0x12141F);
     static readonly Color[] dusk =
@@ -51,14 +52,14 @@ static class TitlePicture
             .Solid()
             .Holding(backdrop)
             .Holding(Enumerable.Range(0, 70).Select(Star))
-            .Holding(Lit(Disc(Color.Hex(0xFFE3A1), 120, 150, 112), glow: 70))
+            .Holding(Lit(Disc(Color.Hex(0xFFE3A1), 120, 170, 104), glow: 60))
             .Holding(Row(mountain, Color.Hex(0xB8655A), step: 250, new(620, 190), seed: 3))
             .Holding(Row(mountain, Color.Hex(0x8A4F5C), step: 210, new(470, 120), seed: 8))
             .Holding(Row(pine, Color.Hex(0x573C55), step: 19, new(36, 66), seed: 1))
             .Holding(Row(pine, Color.Hex(0x2E2842), step: 44, new(80, 160), seed: 5, clearing: 330))
             .Holding(Row(pine, ink, step: 78, new(150, 330), seed: 2, clearing: 480))
             .Holding(Box(ink, -Reach, -GroundHeight, 2 * Reach, GroundHeight + 1, radius: 0))
-            .Holding([.. Track(), .. Smoke(), .. Engine(), .. Signal()])
+            .Holding([.. Track(), .. Enumerable.Range(0, 9).Select(Puff), .. Engine(), .. Signal()])
             .Rect;
     }
 
@@ -101,46 +102,34 @@ static class TitlePicture
             .. Enumerable.Range(0, Reach / 14).Select(i => Box(ink, i * 28 - Reach, 0, 14, 5, radius: 0)),
         ];
 
-    static IEnumerable<Panel> Smoke() =>
-        Enumerable
-            .Range(0, 9)
-            .Select(i =>
-                Disc(
-                        Palette.Cream with
-                        {
-                            A = 0.34f - 0.034f * i,
-                        },
-                        158 - 9 * i - 3.4f * i * i,
-                        208 + 38 * MathF.Sqrt(i),
-                        13 + 4.2f * i
-                    )
-                    .Carrying(new PositionAnimator { offset = new(-4 - 2 * i, 7, 0), duration = 1.3f + 0.23f * i })
-            );
+    static Panel Puff(int age)
+    {
+        var color = Color.Lerp(ink, dusk[2], 0.3f + 0.1f * age) with { A = 0.8f - 0.075f * age };
+        return Disc(color, 158 - 7 * age - 2.6f * age * age, 208 + 34 * MathF.Sqrt(age), 13 + 3.6f * age)
+            .Carrying(new PositionAnimator { offset = new(-4 - 2 * age, 7, 0), duration = 1.3f + 0.23f * age });
+    }
 
     static Panel Star(int index)
     {
-        var (across, down) = (Chance(index, 11), Chance(index, 12));
+        var (across, down) = (Noise.Cell(index, 11), Noise.Cell(index, 12));
         var star = Ui.Box(Palette.Cream with { A = 0.8f * (1 - down) }, Panel.Round);
-        return star.Sized(2 + 1.5f * Chance(index, 13)).Pinned(new(across, 1 - 0.42f * down));
+        return star.Sized(2 + 1.5f * Noise.Cell(index, 13)).Pinned(new(across, 1 - 0.42f * down));
     }
 
     /// <summary>One shape over and over along the ground, a little different each time, except in a clearing in the middle.</summary>
     static IEnumerable<Image> Row(Sprite shape, Color color, int step, Vector2 size, int seed, float clearing = 0) =>
         from index in Enumerable.Range(0, 2 * Reach / step + 1)
-        let x = (index + 0.6f * Chance(index, seed)) * step - Reach
+        let x = (index + 0.6f * Noise.Cell(index, seed)) * step - Reach
         where MathF.Abs(x) >= clearing
-        let scale = 0.7f + 0.5f * Chance(index, -seed)
-        select Ui.Part(
-                shape.Name,
-                new Image
-                {
-                    Sprite = shape,
-                    Color = color,
-                    KeepsAspect = false,
-                }
-            )
-            .Sized(size.X * scale, size.Y * scale)
-            .Pinned(Anchor.Bottom, x, GroundHeight - 2);
+        select Cutout(shape, color, x, size * (0.7f + 0.5f * Noise.Cell(index, -seed)));
+
+    // Drawn at one size and then scaled, so that all of a shape's copies share one picture.
+    static Image Cutout(Sprite shape, Color color, float x, Vector2 size)
+    {
+        var image = Ui.Icon(shape, CutoutSize).Tinted(color).Pinned(Anchor.Bottom, x, GroundHeight - 2 + (size.Y - CutoutSize) / 2);
+        image.Transform.LocalScale = new(size / CutoutSize, 1);
+        return image;
+    }
 
     static Panel Box(Color color, float left, float bottom, float width, float height, float radius = 6) =>
         Ui.Box(color, radius).Sized(width, height).Pinned(Anchor.Bottom, left + width / 2, GroundHeight + bottom);
@@ -153,8 +142,6 @@ static class TitlePicture
         (panel.GlowColor, panel.GlowWidth) = (Palette.Ember with { A = 0.75f }, glow);
         return panel;
     }
-
-    static float Chance(int index, int seed) => Noise.Cell(index, seed);
 
     static Color SkyAt(int row)
     {

@@ -12,7 +12,7 @@ public sealed class UiAtlas
     internal const int Phases = 3;
 
     const int LargestPicture = 512;
-    const int ShelfStep = 8;
+    const int ColumnWidth = 8;
 
     /// <summary>Thickens the soft edges of letters, which look too thin when light on dark.</summary>
     const float InkGamma = 0.85f;
@@ -21,8 +21,7 @@ public sealed class UiAtlas
     readonly Dictionary<(Font, char, float, int), Tile> letters = [];
     readonly Dictionary<BoxShape, Tile> boxes = [];
     readonly Dictionary<(Sprite, int, int), Tile> pictures = [];
-    readonly Dictionary<int, (int X, int Y)> shelves = [];
-    int usedRows;
+    readonly int[] piles = new int[Size / ColumnWidth];
     (int From, int To) changed = (0, Size);
 
     /// <summary>Red in the lowest byte, with alpha multiplied in.</summary>
@@ -45,8 +44,8 @@ public sealed class UiAtlas
         letters.Clear();
         boxes.Clear();
         pictures.Clear();
-        shelves.Clear();
-        (usedRows, changed, IsFull) = (0, (0, Size), false);
+        Array.Clear(piles);
+        (changed, IsFull) = ((0, Size), false);
     }
 
     internal Tile Letter(Font font, char letter, float pixelSize, int phase)
@@ -117,22 +116,29 @@ public sealed class UiAtlas
         return new(new(left, bottom, width, height), Vector2.Zero);
     }
 
-    // Tiles of about one height share a shelf.
+    // A tile is stacked wherever the pile is lowest, so that a large one wastes no room beside it.
     (int X, int Y)? Reserve(int width, int height)
     {
-        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelves.TryGetValue(shelfHeight, out var free) || free.X + width > Size)
+        var span = (width + ColumnWidth - 1) / ColumnWidth;
+        var (column, bottom) = (0, Size);
+        for (var first = 0; first + span <= piles.Length; first++)
+            if (HighestOf(piles.AsSpan(first, span)) is var top && top < bottom)
+                (column, bottom) = (first, top);
+        if (bottom + height > Size)
         {
-            if (usedRows + shelfHeight > Size || width > Size)
-            {
-                IsFull = true;
-                return null;
-            }
-            free = (0, usedRows);
-            usedRows += shelfHeight;
+            IsFull = true;
+            return null;
         }
-        shelves[shelfHeight] = (free.X + width, free.Y);
-        return free;
+        piles.AsSpan(column, span).Fill(bottom + height);
+        return (column * ColumnWidth, bottom);
+    }
+
+    static int HighestOf(ReadOnlySpan<int> heights)
+    {
+        var highest = 0;
+        foreach (var height in heights)
+            highest = Math.Max(highest, height);
+        return highest;
     }
 
     /// <summary>An area of the atlas, and how far from the pen it is drawn.</summary>
