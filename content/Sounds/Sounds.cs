@@ -91,6 +91,10 @@ public static class Sounds
         Assets.AddFile<AudioLibrary>("Configs", "Audio.json");
     }
 
+    /// <summary>Plays a sound of the library for a template that wires one to an event; silent outside a session.</summary>
+    public static void Play(string name, Vector3 position = default) =>
+        ServiceLocator.Resolve<AudioService>()?.Play(name, position);
+
     static SoundClip One(string name, float length, float peak, Action<Track> recipe) =>
         Track.Clip(name, length, peak, recipe);
 

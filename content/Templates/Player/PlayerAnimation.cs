@@ -26,5 +26,7 @@ static class PlayerAnimation
         // The back takes the whole turn, so that both hands and what they hold follow the view together.
         character.With(new IKScheduler(), new AimIKController { target = target.Transform, bodyWeight = 1 }, feet);
         character.Require<AirControlAbility>().OnLanded.Wire(feet.OnLand);
+        character.Require<AirControlAbility>().OnJumped.Wire(() => Sounds.Play("Jump", character.Transform.Position));
+        character.Require<Roll>().abilityStarted += _ => Sounds.Play("Roll", character.Transform.Position);
     }
 }

@@ -25,6 +25,7 @@ static class HudActions
         screen.targetCross = Ui.Picture(crossHair, 32).Named("Cross-hair").SceneObject;
         screen.Holding(screen.targetCross);
 
+        List<UiRect> tips = [];
         Place(screen.interactiveButton, "Attack", "hud.action", 82, 86);
         Place(JumpButton(controls), "Jump", "hud.jump", 184, 66);
         Place(Held(Icons.Crouch, SmallSize, controls.VirtualCrouchInput), "Crouch", "hud.crouch", 256, 60);
@@ -34,12 +35,17 @@ static class HudActions
         Place(Held(Icons.LetGo, TinySize, OnPress(controls.VirtualDropInput)), "Drop", "hud.letGo", 46, 180);
         Place(Pulsed(Icons.Push, TinySize, controls.VirtuaInteractInput), "Interact", "hud.grab", 46, 242);
 
-        // A control is placed by its centre, from the lower right corner. The tips share one spot clear of them all.
+        // The tips come last, so that they lie over the neighbouring buttons.
+        screen.Holding(tips);
+
+        // By its centre, from the lower right corner.
         void Place(Component control, string action, string tipKey, float left, float up)
         {
-            var tip = HudModifiers.Tip(tipKey).Pinned(Anchor.BottomRight, -80, 228);
-            control.Pinned(Anchor.BottomRight, -left, up).Require<UiRect>().Pivot = Anchor.Center;
-            screen.Holding(control.WithAction(action).Carrying(new HoverTip(tip.SceneObject)), tip);
+            var rect = control.Pinned(Anchor.BottomRight, -left, up).Require<UiRect>();
+            rect.Pivot = Anchor.Center;
+            var radius = rect.SizeDelta.X / 2;
+            tips.Add(HudModifiers.Tip(tipKey).Pinned(Anchor.BottomRight, radius - left, up + radius + 4));
+            screen.Holding(control.WithAction(action).Carrying(new HoverTip(tips[^1].SceneObject)));
         }
     }
 

@@ -23,5 +23,5 @@ static class HudModifiers
 
     /// <summary>A small caption, hidden until a <see cref="HoverTip"/> shows it.</summary>
     public static UiRect Tip(string key) =>
-        Ui.Plate(Ui.Text(key).OfSize(14).OnOneLine()).Named("Tip").Padded(10, 5).Hidden();
+        Ui.Card(Ui.Text(key).OfSize(14).OnOneLine()).Named("Tip").Padded(10, 5).Hidden();
 }

@@ -34,7 +34,8 @@ static class HudVitals
             )
             .Spaced(Theme.SmallGap);
 
-    static Button Refill(string name) => Ui.IconButton(Icons.Play, RefillSize).Named(name).WithTip("hud.refill", Anchor.Left, 40, 0);
+    static Button Refill(string name) =>
+        Ui.IconButton(Icons.Play, RefillSize).Named(name).WithTip("hud.refill", Anchor.Left, 40, 0);
 
     static ImageColorLooper Throbbing() =>
         new()

@@ -10,6 +10,7 @@ static class LoadingWindow
             {
                 (screen.isReusableView, screen.animator.duration, screen.loadingCompleteDuration) = (false, 0.5f, 0.3f);
                 screen.progress = Ui.Meter(Theme.Accent).Sized(560, 8);
+                screen.progress.Require<Panel>().Color = Theme.Line;
                 screen.version = Ui.Hint().OfSize(13).OnOneLine();
                 return
                 [

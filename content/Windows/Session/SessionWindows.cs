@@ -23,7 +23,7 @@ static class SessionWindows
             screen =>
             {
                 screen.animator.duration = 0.12f;
-                screen.onOpend.Wire(() => Play("Hurt"));
+                screen.onOpend.Wire(() => Sounds.Play("Hurt"));
                 return [Vignette.Of(Palette.Red with { A = 0.8f })];
             }
         );
@@ -34,7 +34,7 @@ static class SessionWindows
             screen =>
             {
                 screen.animator.duration = 0.6f;
-                screen.onOpend.Wire(() => Play("Death"));
+                screen.onOpend.Wire(() => Sounds.Play("Death"));
                 var notice = Ui.Frame(
                     Ui.Icon(Icons.Skull, 56).Tinted(Theme.Bad),
                     Ui.Title("death.title").OfSize(34).Centered(),
@@ -57,7 +57,7 @@ static class SessionWindows
             WindowOrder.BelowHud,
             screen =>
             {
-                screen.onOpend.Wire(() => Play("Notice"));
+                screen.onOpend.Wire(() => Sounds.Play("Notice"));
                 var toast = Ui.Plate(screen.messageText = Ui.Heading().Centered());
 
                 // Opaque, so that a new toast hides an older one under it.
@@ -93,6 +93,4 @@ static class SessionWindows
         Ui.Window<NotInternetScreen>(_ =>
             Ui.Column(Ui.Title("offline.title").Centered(), Ui.Hint("offline.text").Centered()).Wide(NoticeWidth)
         );
-
-    static void Play(string sound) => ServiceLocator.Resolve<AudioService>()?.Play(sound, Vector3.Zero);
 }

@@ -10,8 +10,9 @@ static class TitlePicture
 
     /// <summary>The scenery reaches this far to each side, which fills the widest screens.</summary>
     const int Reach = 900;
+    const int Puffs = 17;
     const int SkyRows = 256;
-    const float CutoutSize = 160;
+    const int CutoutSize = 320;
 
     static readonly Color ink = Color.Hex(0x12141F);
     static readonly Color[] dusk =
@@ -30,7 +31,8 @@ static class TitlePicture
         s =>
             s.Polygon(0, (0, 24), (6, 11), (8, 12), (12, 1), (15.5f, 9), (17, 8.4f), (24, 24))
                 .Paint(Color.White.Shade(0.9f))
-                .Polygon(0, (12, 1), (15.5f, 9), (17, 8.4f), (24, 24), (14, 24), (11.4f, 14), (13, 9))
+                .Polygon(0, (12, 1), (15.5f, 9), (17, 8.4f), (24, 24), (14, 24), (11.4f, 14), (13, 9)),
+        CutoutSize
     );
 
     static readonly Sprite pine = IconSketch.ToSprite(
@@ -39,7 +41,8 @@ static class TitlePicture
             s.Box(11, 18, 2, 7)
                 .Polygon(0, (12, 0), (17.4f, 7), (6.8f, 7.4f))
                 .Polygon(0, (12, 3), (20, 13.6f), (4.2f, 13))
-                .Polygon(0, (12, 7), (23, 20), (1, 20.6f))
+                .Polygon(0, (12, 7), (23, 20), (1, 20.6f)),
+        CutoutSize
     );
 
     public static UiRect Build()
@@ -59,7 +62,7 @@ static class TitlePicture
             .Holding(Row(pine, Color.Hex(0x2E2842), step: 44, new(80, 160), seed: 5, clearing: 330))
             .Holding(Row(pine, ink, step: 78, new(150, 330), seed: 2, clearing: 480))
             .Holding(Box(ink, -Reach, -GroundHeight, 2 * Reach, GroundHeight + 1, radius: 0))
-            .Holding([.. Track(), .. Enumerable.Range(0, 9).Select(Puff), .. Engine(), .. Signal()])
+            .Holding([.. Track(), .. Enumerable.Range(0, Puffs).Select(Puff), .. Engine(), .. Signal()])
             .Rect;
     }
 
@@ -102,11 +105,14 @@ static class TitlePicture
             .. Enumerable.Range(0, Reach / 14).Select(i => Box(ink, i * 28 - Reach, 0, 14, 5, radius: 0)),
         ];
 
-    static Panel Puff(int age)
+    /// <summary>The plume swells as it leaves the chimney, leans back over the cab and thins out.</summary>
+    static Panel Puff(int index)
     {
-        var color = Color.Lerp(ink, dusk[2], 0.3f + 0.1f * age) with { A = 0.8f - 0.075f * age };
-        return Disc(color, 158 - 7 * age - 2.6f * age * age, 208 + 34 * MathF.Sqrt(age), 13 + 3.6f * age)
-            .Carrying(new PositionAnimator { offset = new(-4 - 2 * age, 7, 0), duration = 1.3f + 0.23f * age });
+        var age = index / (Puffs - 1f);
+        var radius = 7 + 21 * MathF.Sin(age * 2.95f) * (0.7f + 0.5f * Noise.Cell(index, 4));
+        var height = 200 + 88 * MathF.Sqrt(age) + 18 * age * Noise.Cell(index, 6);
+        return Disc(Color.Hex(0x352C49), 159 - 90 * age - 230 * age * age, height, radius)
+            .Carrying(new PositionAnimator { offset = new(-14 * age, 6, 0), duration = 1.2f + Noise.Cell(index, 7) });
     }
 
     static Panel Star(int index)
@@ -126,7 +132,9 @@ static class TitlePicture
     // Drawn at one size and then scaled, so that all of a shape's copies share one picture.
     static Image Cutout(Sprite shape, Color color, float x, Vector2 size)
     {
-        var image = Ui.Icon(shape, CutoutSize).Tinted(color).Pinned(Anchor.Bottom, x, GroundHeight - 2 + (size.Y - CutoutSize) / 2);
+        var image = Ui.Icon(shape, CutoutSize)
+            .Tinted(color)
+            .Pinned(Anchor.Bottom, x, GroundHeight - 2 + (size.Y - CutoutSize) / 2);
         image.Transform.LocalScale = new(size / CutoutSize, 1);
         return image;
     }

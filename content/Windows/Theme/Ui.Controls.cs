@@ -42,7 +42,7 @@ public static partial class Ui
     public static Button Clickable(SceneEntity part)
     {
         var button = part.SceneObject.Add<Button>();
-        button.Clicked.Wire(PlayClick);
+        button.Clicked.Wire(() => Sounds.Play("Click"));
         return button;
     }
 
@@ -192,7 +192,4 @@ public static partial class Ui
         };
 
     static Toggle Switch(UiRect face, SceneEntity mark) => face.SceneObject.Add(new Toggle { Mark = mark.SceneObject });
-
-    static void PlayClick() =>
-        ServiceLocator.Resolve<AudioService>()?.Play("Click", Camera.Main?.Transform.Position ?? default);
 }

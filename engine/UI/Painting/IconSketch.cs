@@ -4,11 +4,10 @@ namespace CinderHalt.Engine;
 /// Draws a smooth icon out of simple shapes, on a grid of 24 by 24 with y pointing down. Shapes that follow one another
 /// in one colour merge without a seam. Angles are degrees clockwise from the top.
 /// </summary>
-public sealed class IconSketch
+public sealed class IconSketch(int resolution)
 {
     const float Grid = 24;
-    const int Resolution = 192;
-    const float PixelSize = Grid / Resolution;
+    const int IconResolution = 192;
 
     static readonly Vector2 Middle = new(Grid / 2);
 
@@ -21,13 +20,15 @@ public sealed class IconSketch
     /// <summary>How far a point lies outside a shape; negative inside.</summary>
     delegate float Shape(Vector2 point);
 
+    float PixelSize => Grid / resolution;
+
     /// <summary>A sprite that is drawn when it is first shown.</summary>
-    public static Sprite ToSprite(string name, Action<IconSketch> draw) =>
+    public static Sprite ToSprite(string name, Action<IconSketch> draw, int resolution = IconResolution) =>
         new(() =>
         {
-            var sketch = new IconSketch();
+            var sketch = new IconSketch(resolution);
             draw(sketch);
-            return Texture.Paint(Resolution, Resolution, sketch.ColorAt);
+            return Texture.Paint(resolution, resolution, sketch.ColorAt);
         })
         {
             Name = name,

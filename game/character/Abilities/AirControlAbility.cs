@@ -40,6 +40,9 @@ public sealed class AirControlAbility : AbstractAbility
     /// <summary>Raised on every hard landing, and on an ordinary one from a fast fall.</summary>
     public readonly EventList OnLanded = new();
 
+    /// <summary>Raised when the character pushes off the ground.</summary>
+    public readonly EventList OnJumped = new();
+
     IDamage? _damage;
     float _startSpeed;
     float _angleVel;
@@ -106,6 +109,7 @@ public sealed class AirControlAbility : AbstractAbility
         (_isJump, _inAir) = (false, true);
         _mover.SetVelocity(_mover.GetVelocity() with { Y = MathF.Sqrt(jumpHeight * -2 * _mover.GetGravity()) });
         _animator.CrossFade(animJumpState, 0.1f);
+        OnJumped.Invoke();
     }
 
     void AnimateFall()
