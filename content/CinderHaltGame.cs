@@ -10,6 +10,7 @@ public static class CinderHaltGame
     {
         LoadAssets();
         var valley = new ValleyScene();
+        Ambience.AddTo(valley);
         Scene.Load(Title, [valley.Finish(), .. SessionObjects.Build(Valley.Spawn.Position)]);
     }
 

@@ -1,64 +1,64 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace CinderHalt.Desktop;
 
 /// <summary>
-/// Feeds the sound card from the game's speakers, on the card's own thread so that a slow frame is not heard. Without a
-/// card the game runs silent.
+/// Feeds the sound card from the game's speakers. A thread of its own keeps a block ahead of the card, so that neither
+/// a slow frame nor a garbage collection is heard. Without a card the game runs silent.
 /// </summary>
-public sealed unsafe class SoundDevice : IDisposable
+public sealed class SoundDevice : IDisposable
 {
     const uint BitsPerSample = 32;
     const uint Channels = 2;
 
-    // The card calls a plain function, which has no other way to find the speakers.
-    static Speakers? connected;
+    /// <summary>35 ms: the longest stall that is always bridged, and the least that a sound is late.</summary>
+    const int BlockFrames = 1536;
+    const int NapMilliseconds = 3;
 
-    readonly AudioStream stream;
+    readonly Speakers speakers;
+    readonly Thread? feeder;
+    volatile bool closing;
 
     /// <param name="clips">Made ahead in the background, so that none is late the first time it is played.</param>
     public SoundDevice(Speakers speakers, IEnumerable<SoundClip> clips)
     {
-        HushAlsa();
+        this.speakers = speakers;
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
-        {
-            Log.Info("There is no sound device, so the game runs silent.");
             return;
-        }
-        connected = speakers;
         speakers.IsConnected = true;
-        stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Channels);
-        Raylib.SetAudioStreamCallback(stream, &Fill);
-        Raylib.PlayAudioStream(stream);
+        feeder = new Thread(Feed) { Name = "Sound", IsBackground = true };
+        feeder.Start();
         Task.Run(() => SoundClip.PrepareAll(clips));
     }
 
     public void Dispose()
     {
-        if (connected is null)
+        if (feeder is null)
             return;
-        Raylib.UnloadAudioStream(stream);
+        (closing, speakers.IsConnected) = (true, false);
+        feeder.Join();
         Raylib.CloseAudioDevice();
-        connected.IsConnected = false;
-        connected = null;
     }
 
-    // Left alone, it prints dozens of lines about every card that it fails to find.
-    static void HushAlsa()
+    void Feed()
     {
-        if (
-            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
-            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
-        )
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
-
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
+        var block = new Vector2[BlockFrames];
+        Raylib.SetAudioStreamBufferSizeDefault(BlockFrames);
+        var stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Channels);
+        Raylib.PlayAudioStream(stream);
+        while (!closing)
+            if (Raylib.IsAudioStreamProcessed(stream))
+                Send(stream, block);
+            else
+                Thread.Sleep(NapMilliseconds);
+        Raylib.UnloadAudioStream(stream);
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Fill(void* buffer, uint frames) => connected?.Mix(new Span<Vector2>(buffer, (int)frames));
+    unsafe void Send(AudioStream stream, Vector2[] block)
+    {
+        speakers.Mix(block);
+        fixed (Vector2* samples = block)
+            Raylib.UpdateAudioStream(stream, samples, block.Length);
+    }
 }

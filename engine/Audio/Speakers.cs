@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace CinderHalt.Engine;
 
-/// <summary>Where a host's sounds go. A host with a sound device connects and calls <see cref="Mix"/> from its thread.</summary>
+/// <summary>Where a host's sounds go. A host with a sound device connects and calls <see cref="Mix"/> from a thread.</summary>
 public sealed class Speakers
 {
     /// <summary>The loudest sample that leaves the mixer.</summary>

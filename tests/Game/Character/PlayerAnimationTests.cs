@@ -13,6 +13,7 @@ public sealed class PlayerAnimationTests : IDisposable
     public PlayerAnimationTests()
     {
         Scene.Load("Floors", Floor("Moss", z: -6), Floor("Wood", z: 14));
+        audio.Init(Assets.Get<AudioLibrary>("AudioLibrary"), poolSize: 1);
         ServiceLocator.RegisterSingleton(audio);
         player = Assets.Get<Template<PlayerBody>>(PlayerTemplate.Name).Instantiate();
         ServiceLocator.RegisterSingleton(player);

@@ -36,6 +36,7 @@ public sealed class SessionWindowTests : IDisposable
 
         Assert.Equal(2, Hud.touchZone.currentSensitivity);
         Assert.True(game.Service<AudioService>().IsMuted.Value);
+        Assert.DoesNotContain(Scene.FindAll<SoundSource>(), source => source is { IsPlaying: true, Muted: false });
         Assert.True(game.Tap("Cog").Tap("Русский").Sees("Settings"));
     }
 
