@@ -32,7 +32,7 @@ public sealed class Lighting
     public Color NightAmbient { get; set; } = new(0.27f, 0.4f, 0.66f);
 
     /// <summary>What the ground makes of the ambient light that it throws back up.</summary>
-    public Color GroundBounce { get; set; } = new(0.92f, 0.74f, 0.52f);
+    public Color GroundBounce { get; set; } = new(1.12f, 0.9f, 0.58f);
 
     public Color SkyColor => Sky?.GetColor(Material.SkyTintProperty) ?? FogColor;
 
