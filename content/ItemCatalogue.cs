@@ -21,6 +21,7 @@ static class ItemCatalogue
     {
         ItemModels.RegisterIcons();
         Assets.Add("Items", held.Select(InHand));
+        DropTemplates.Register();
         Assets.AddFile<ToolData>(GameConfigs.Folder, "Tools.json");
         Assets.AddFile<WeaponData>(GameConfigs.Folder, "Weapons.json");
         Assets.AddFile<InventoryItemConfig>(GameConfigs.Folder, "Items.json");

@@ -7,6 +7,7 @@ public static class WindowTemplates
     {
         Assets.Add("", new Template(WindowManager.DefaultTemplate, ManagerCanvas));
         SessionWindows.Register();
+        ItemWindows.Register();
     }
 
     /// <summary>Adds a screen under the name of its class.</summary>

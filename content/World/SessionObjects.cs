@@ -11,7 +11,16 @@ public static class SessionObjects
     public static SceneObject[] Build(Vector3 spawn)
     {
         var spawnPoint = new SceneObject("Spawn Point").At(spawn);
-        var runner = new ProjectRunner { seed = WorldSeed, playerSpawnPoint = spawnPoint.Transform };
-        return [new("Localization", new LocalizationManager()), spawnPoint, new("Session", runner)];
+        var interactions = new InteractionsController
+        {
+            interactableLayers = LayerMask.Of(Layers.Interactable, Layers.Enemy),
+        };
+        var runner = new ProjectRunner
+        {
+            seed = WorldSeed,
+            playerSpawnPoint = spawnPoint.Transform,
+            interactionsController = interactions,
+        };
+        return [new("Localization", new LocalizationManager()), spawnPoint, new("Session", runner, interactions)];
     }
 }

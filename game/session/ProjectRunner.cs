@@ -15,6 +15,9 @@ public sealed partial class ProjectRunner : ConnectableComponent
     /// <summary>Where a new player appears and a dead one returns. The saved position is relative to it.</summary>
     public required Transform playerSpawnPoint;
 
+    /// <summary>Lets the player use things; a scene can do without.</summary>
+    public InteractionsController? interactionsController;
+
     GameData gameData = null!;
 
     static UserInventoryService Inventory => ServiceLocator.Resolve<UserInventoryService>();
@@ -25,10 +28,11 @@ public sealed partial class ProjectRunner : ConnectableComponent
         ShowLoadingScreen();
         var configs = InitGameConfig();
         var body = InitPlayer();
-        InitInventoryAndDrops();
+        InitInventoryAndDrops(body);
         InitGameData(body);
         InitCraftAndUpgradeSystems();
         InitUI(body);
+        interactionsController?.Init(body);
         InitStartingData(configs.startingUserData);
         InitEquipmentTracking(body);
         InitGameplaySubscriptions(body);
@@ -73,14 +77,23 @@ public sealed partial class ProjectRunner : ConnectableComponent
                 .Require<PlayerBody>()
         );
 
-    void InitInventoryAndDrops()
+    void InitInventoryAndDrops(PlayerBody body)
     {
-        connections += Register(new UserInventoryService(UserId, KeepOverflow));
+        connections += Register(new UserInventoryService(UserId, DropOverflow));
+        Register(CreateDropService());
 
         // The backpack can overflow while it is being loaded, before there is anywhere to put the rest.
-        static void KeepOverflow(List<InventoryItemModel> items) =>
-            ServiceLocator.Wait<UserInventoryService>(inventory => inventory.mail.AddItems(items));
+        void DropOverflow(List<InventoryItemModel> items) =>
+            ServiceLocator.Wait<DropService>(drops => drops.DropItems(items, body.dropPosition, isOutside: true));
     }
+
+    DropService CreateDropService() =>
+        new(
+            seed,
+            onGetTripDistance: () => 0,
+            onDrop: (drop, view, _) => view.Transform.LocalPosition = drop.localPosition.ToVector3(),
+            toLocal: (position, _) => position
+        );
 
     void InitGameData(PlayerBody body) => connections += gameData = Register(new GameData(body, seed));
 

@@ -32,6 +32,7 @@ public static class PlayerTemplate
         PlayerVitals.Fit(body, character);
         PlayerCameras.Fit(body, character);
         PlayerAnimation.Fit(body, character);
+        PlayerGuidance.Fit(body, character);
         return body.SceneObject;
     }
 

@@ -14,6 +14,7 @@ static class HudWindow
                 HudVitals.AddTo(hud);
                 HudSteering.AddTo(hud);
                 HudActions.AddTo(hud);
+                HudBag.AddTo(hud);
                 screen.settingsBtn = hud.AddMenuButton(Icons.Cog, "settings.title");
                 return [hud.TopLeft, hud.TopCentre, hud.TopRight, hud.BottomCentre];
             }

@@ -41,6 +41,9 @@ public sealed class PlayerBody : Component
     /// <summary>The player's hit points.</summary>
     public Health health = null!;
 
+    /// <summary>Leads the player to a target.</summary>
+    public ArrowPointer arrowPointer = null!;
+
     /// <summary>The parent of the held item's view.</summary>
     public Transform rightHandSpawnPoint = null!;
 
@@ -114,6 +117,7 @@ public sealed class PlayerBody : Component
     /// <summary>Brings the player back to life, at the price of what they carried.</summary>
     public void Revive()
     {
+        ServiceLocator.Resolve<DropService>()?.DropPlayerInventory(this, isOutside: true);
         health.RestoreFullHealth();
     }
 

@@ -8,9 +8,6 @@ public sealed partial class HUDScreen : WindowBase
     /// <summary>The bars span this many points, whatever the maximum.</summary>
     const float BarSpan = 100;
 
-    /// <summary>Hunger and thirst turn red at one part in this many.</summary>
-    const float WarningFraction = 5;
-
     /// <summary>Opens the settings.</summary>
     public Button settingsBtn = null!;
 
@@ -71,6 +68,7 @@ public sealed partial class HUDScreen : WindowBase
     protected override void Start()
     {
         connections += settingsBtn.Subscribe(() => WindowManager.Instance.Show<SettingsScreen>());
+        BindBagButtons();
     }
 
     static float BarFill(float value, float max) => 1 - (max - value) / BarSpan;
@@ -101,16 +99,11 @@ public sealed partial class HUDScreen : WindowBase
         );
     }
 
-    void BindNeed(IReadOnlyReactive<float> need, float max, Label text, Image bar) =>
-        connections += text.SetTextReactive(
-            need,
-            value =>
-            {
-                bar.FillAmount = BarFill(value, max);
-                text.Color = value <= max / WarningFraction ? Color.Red : Color.White;
-                return value.ToString("0");
-            }
-        );
+    void BindNeed(IReadOnlyReactive<float> need, float max, Label text, Image bar)
+    {
+        connections += text.ShowNeed(need, max);
+        connections += need.SubscribeAndInvoke(value => bar.FillAmount = BarFill(value, max));
+    }
 
     void BindRefill(Button button, Action refill)
     {

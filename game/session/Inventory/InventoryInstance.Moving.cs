@@ -42,6 +42,18 @@ public sealed partial class InventoryInstance
         AddItemByIndex(new InventoryItemModel(stack.Config, half), empty.slotPosition);
     }
 
+    /// <summary>Adds as much of one slot to another inventory as fits, and saves both.</summary>
+    /// <returns>Whether any unit was moved.</returns>
+    public bool Put(int index, InventoryInstance toInventory)
+    {
+        if (GetSlot(index) is not { Item: { } item } slot || !toInventory.AddItem(item))
+            return false;
+        if (item.Count.value <= 0)
+            slot.Item = null;
+        Notify();
+        return true;
+    }
+
     /// <summary>Moves everything that fits to another inventory.</summary>
     public void PutAll(InventoryInstance toInventory)
     {

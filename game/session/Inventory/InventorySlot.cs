@@ -15,6 +15,10 @@ public sealed class InventorySlot
     /// <summary>Whether the slot's type allows the item, whatever it holds now.</summary>
     public bool Accepts(InventoryItemConfig config) => slotType == SlotType.None || config.slotTypes.Contains(slotType);
 
+    /// <summary>Merges its item into another slot, or trades places with it.</summary>
+    public void MoveTo(InventorySlot target) =>
+        InventoryInstance.ReplaceWith(inventory, target.inventory, slotPosition, target.slotPosition);
+
     internal static RecordLayout<InventorySlot> SaveLayout() =>
         new RecordLayout<InventorySlot>(() => new())
             .Optional("Item", slot => slot.Item, (slot, item) => slot.Item = item)

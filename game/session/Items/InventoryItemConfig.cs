@@ -17,7 +17,7 @@ public class InventoryItemConfig : Asset
     public List<SlotType> slotTypes { get; init; } = [];
 
     /// <summary>How the item looks when it lies alone in the world.</summary>
-    public Template? dropTemplate { get; init; }
+    public Template<BaseDropView>? dropTemplate { get; init; }
 
     /// <summary>The asset's name, by which saves refer to the item.</summary>
     public string Id

@@ -11,5 +11,6 @@ static class SaveRecords
         SaveFormat.RegisterEnum<SlotType>();
         SaveFormat.Register(InventoryItemModel.SaveLayout());
         SaveFormat.Register(InventorySlot.SaveLayout());
+        SaveFormat.Register(DropItemData.SaveLayout());
     }
 }

@@ -36,10 +36,11 @@ public sealed class Presenter<Data, View> : IDisposable
         _data = bound;
         bound.ForEach(pair => pair.view.SetActive(true));
 
-        var free = new Queue<View>(views.Except(bound.Select(pair => pair.view)));
+        var free = views.Except(bound.Select(pair => pair.view)).ToList();
         foreach (var item in items.Except(bound.Select(pair => pair.item)).ToList())
         {
-            if ((free.TryDequeue(out var spare) ? spare : NewView(item)) is not { } view)
+            var template = templateLoader(item);
+            if ((TakeSpare(free, template) ?? NewView(template)) is not { } view)
                 continue;
             view.SetActive(true);
             onShow?.Invoke(view, item, bound.Count);
@@ -51,9 +52,9 @@ public sealed class Presenter<Data, View> : IDisposable
         _views = views;
         return this;
 
-        View? NewView(Data item)
+        View? NewView(Template? template)
         {
-            var view = templateLoader(item)?.Instantiate(container).Get<View>();
+            var view = template?.Instantiate(container).Get<View>();
             if (view is not null)
                 views.Add(view);
             return view;
@@ -65,6 +66,14 @@ public sealed class Presenter<Data, View> : IDisposable
         connections.DisconnectAll();
         _views.ForEach(view => view.SetActive(false));
         _views = [];
+    }
+
+    /// <summary>The first spare view that is not a copy of some other template.</summary>
+    static View? TakeSpare(List<View> free, Template? template)
+    {
+        var spare = free.Find(view => (view.SceneObject.Template ?? template) == template);
+        free.Remove(spare!);
+        return spare;
     }
 
     static List<View> FindViews(Transform? container) =>

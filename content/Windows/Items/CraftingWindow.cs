@@ -1,0 +1,85 @@
+namespace CinderHalt.Content;
+
+/// <summary>The recipes under their filter tabs, and beside them what the selected one needs.</summary>
+static class CraftingWindow
+{
+    const int Columns = 6;
+
+    public static SceneObject Build() =>
+        Ui.Window<CraftingScreen>(
+            "crafting.title",
+            screen =>
+            {
+                screen.closeHighlight = ItemUi.BeaconOn(screen.closeButton!);
+                (screen.craftingContainer, screen.itemViewTemplate) = (Ui.Grid(Columns), ItemUi.CellTemplate());
+                var recipes = Ui.Column(
+                    screen.filterView = Filter(),
+                    ItemUi.Shelf(screen.craftingContainer, Columns, rows: 4),
+                    Ui.Hint("crafting.hint").OnOneLine().Centered()
+                );
+                return Ui.Row(recipes, screen.craftingPanel = Recipe()).Spaced(16).Across(Align.Stretch);
+            },
+            InputBindings.Get("Crafting").key
+        );
+
+    /// <summary>A row that names a part and says how many of it the player has and needs.</summary>
+    public static Template<CraftingPartView> PartTemplate() => new("Part", Part);
+
+    static FilterComponent Filter()
+    {
+        var filter = new FilterComponent();
+        return Ui.Tabs(
+                filter.allToggle = Tab("crafting.all"),
+                filter.instrumentsToggle = Tab("crafting.tools"),
+                filter.buildingToggle = Tab("crafting.materials"),
+                filter.foodToggle = Tab("crafting.care"),
+                filter.weaponToggle = Tab("crafting.weapons")
+            )
+            .SceneObject.Add(filter);
+
+        static Toggle Tab(string key) => Ui.Tab(key).Padded(6, 0).Growing();
+    }
+
+    static CraftingPanel Recipe()
+    {
+        var panel = new CraftingPanel
+        {
+            resultView = ItemUi.Picture(96, counted: true),
+            resultItemName = Ui.Heading(),
+            resultDescription = Ui.Hint(),
+            partsContainer = Ui.Column().Spaced(6),
+            partViewTemplate = PartTemplate(),
+            inventoryIsFullText = Ui.Text("bag.full").Centered().Tinted(Theme.Bad),
+            adBtn = Ui.Button("crafting.free", Icons.Play).High(40),
+            craftBtn = Ui.PrimaryButton("crafting.craft", Icons.Anvil).WithKey(Key.Enter),
+        };
+        panel.tutorialHighlight = ItemUi.BeaconOn(panel.craftBtn);
+        return Ui.Card(
+                ItemUi.Captioned(panel.resultView, panel.resultItemName, panel.resultDescription),
+                Ui.Hint("crafting.needs").InBold(),
+                panel.partsContainer,
+                Ui.Spacer(),
+                panel.inventoryIsFullText,
+                panel.adBtn,
+                panel.craftBtn
+            )
+            .Padded(16)
+            .Wide(400)
+            .SceneObject.Add(panel);
+    }
+
+    static SceneObject Part()
+    {
+        var view = new CraftingPartView
+        {
+            itemView = ItemUi.Picture(44),
+            itemName = Ui.Text().OnOneLine(),
+            counter = Ui.Heading().OnOneLine(),
+            lockView = Ui.Box(Theme.Bad with { A = 0.1f }).Covering().Rect,
+        };
+        return Ui.Row(view.lockView, view.itemView, view.itemName.Growing(), view.counter, Ui.Stack())
+            .Padded(3)
+            .Carrying(new Panel { Color = Theme.Well, Radius = Theme.Radius }, view)
+            .SceneObject;
+    }
+}
