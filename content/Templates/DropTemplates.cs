@@ -30,7 +30,7 @@ public static class DropTemplates
     static SceneObject Single(string id)
     {
         var view = new CollectableDropView { interactiveIcon = Icons.Hand };
-        view.Uninteract.Wire(() => ServiceLocator.Resolve<AudioService>().Play("PickUp", view.Transform.Position));
+        view.Uninteract.Wire(() => Sounds.Play("PickUp", view.Transform.Position));
         return Drop(view, Lying(id));
     }
 
@@ -38,7 +38,12 @@ public static class DropTemplates
     {
         view.SetInteractDistance(Reach);
         // A trigger, so that nobody stumbles over it.
-        var collider = new SphereCollider { Center = new(0, 0.15f, 0), Radius = 0.35f, IsTrigger = true };
+        var collider = new SphereCollider
+        {
+            Center = new(0, 0.15f, 0),
+            Radius = 0.35f,
+            IsTrigger = true,
+        };
         var model = new SceneObject("Model", new MeshRenderer(mesh)).At(0, -Hover, 0).Turned(yaw: 50);
         return new SceneObject("Drop", view, collider).OnLayer(Layers.Interactable).WithChildren(model);
     }
@@ -68,7 +73,9 @@ public static class DropTemplates
         sack.Lathe(9, (0.18f, 0), (0.28f, 0.09f), (0.29f, 0.22f), (0.21f, 0.37f), (0.07f, 0.47f));
         sack.Paint(Palette.Canvas.Shade(1.1f), 0.1f).Lathe(7, (0.06f, 0.46f), (0.15f, 0.6f), (0.03f, 0.55f));
         sack.Paint(Palette.Rust).Lathe(8, (0.08f, 0.44f), (0.095f, 0.465f), (0.08f, 0.49f));
-        sack.MirrorX(() => sack.Tube(0.014f, 4, new(0, 0.47f, 0.09f), new(0.05f, 0.41f, 0.18f), new(0.06f, 0.32f, 0.25f)));
+        sack.MirrorX(() =>
+            sack.Tube(0.014f, 4, new(0, 0.47f, 0.09f), new(0.05f, 0.41f, 0.18f), new(0.06f, 0.32f, 0.25f))
+        );
         return sack.Build();
     }
 }

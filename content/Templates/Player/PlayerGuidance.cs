@@ -22,7 +22,16 @@ static class PlayerGuidance
     {
         var arrow = new MeshBuilder().Paint(Color.Hex(0x6FE04A), 0, glow: 0.55f);
         using (arrow.At(0, 0, 0, pitch: 90))
-            arrow.Extrude(0.07f, (-0.1f, -0.3f), (0.1f, -0.3f), (0.1f, 0), (0.28f, 0), (0, 0.4f), (-0.28f, 0), (-0.1f, 0));
+            arrow.Extrude(
+                0.07f,
+                (-0.1f, -0.3f),
+                (0.1f, -0.3f),
+                (0.1f, 0),
+                (0.28f, 0),
+                (0, 0.4f),
+                (-0.28f, 0),
+                (-0.1f, 0)
+            );
         return arrow.Build();
     }
 }

@@ -32,7 +32,16 @@ public static partial class Icons
     public static readonly Sprite Axe = Draw(s =>
         s.Turn(35)
             .Box(9, 1.5f, 2.8f, 22, 1.3f)
-            .Polygon(0.6f, (7.4f, 4.4f), (13, 4.4f), (18.6f, 2.2f), (19.4f, 7), (18.4f, 11.6f), (13, 8.6f), (7.4f, 8.6f))
+            .Polygon(
+                0.6f,
+                (7.4f, 4.4f),
+                (13, 4.4f),
+                (18.6f, 2.2f),
+                (19.4f, 7),
+                (18.4f, 11.6f),
+                (13, 8.6f),
+                (7.4f, 8.6f)
+            )
     );
 
     public static readonly Sprite Bricks = Draw(s =>

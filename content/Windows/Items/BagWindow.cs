@@ -59,14 +59,21 @@ static class BagWindow
 
     static UiRect Selected(EquipmentScreen screen)
     {
-        var prompt = Ui.Column(Ui.Stack().High(110), Ui.Icon(Icons.Hand, 44).Tinted(Theme.Muted), Ui.Hint("bag.prompt").Centered());
+        var prompt = Ui.Column(
+            Ui.Stack().High(110),
+            Ui.Icon(Icons.Hand, 44).Tinted(Theme.Muted),
+            Ui.Hint("bag.prompt").Centered()
+        );
         screen.equipBtn = Ui.Button("bag.equip", Icons.ArrowLeft);
         screen.equipBtnHighlight = ItemUi.BeaconOn(screen.equipBtn);
         return Ui.Card(
                 screen.details = ItemUi.Details(ItemUi.Portrait(pictureSize: 112), prompt),
                 Ui.Spacer(),
                 Pair(screen.useBtn = Ui.PrimaryButton("bag.use", Icons.Tick), screen.equipBtn),
-                Pair(screen.splitBtn = Ui.Button("bag.split", Icons.Split), screen.deleteBtn = Ui.Button("bag.drop", Icons.ArrowDown))
+                Pair(
+                    screen.splitBtn = Ui.Button("bag.split", Icons.Split),
+                    screen.deleteBtn = Ui.Button("bag.drop", Icons.ArrowDown)
+                )
             )
             .Padded(16)
             .Wide(340);

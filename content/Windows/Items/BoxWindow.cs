@@ -21,7 +21,9 @@ static class BoxWindow
 
     static UiRect Side(Sprite icon, string titleKey, Button moveAll, InventoryPanel panel) =>
         Ui.Column(
-                Ui.Row(Ui.Icon(icon), Ui.Heading(titleKey).OnOneLine().Growing(), moveAll.High(40)).Spaced(Theme.SmallGap).High(40),
+                Ui.Row(Ui.Icon(icon), Ui.Heading(titleKey).OnOneLine().Growing(), moveAll.High(40))
+                    .Spaced(Theme.SmallGap)
+                    .High(40),
                 panel
             )
             .Spaced(Theme.SmallGap);

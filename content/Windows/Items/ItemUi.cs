@@ -18,7 +18,9 @@ public static class ItemUi
             icon = Ui.Picture(null, size * 0.8f),
             countText = CountLabel(),
             healtSlider = Ui.Meter(Theme.Good).Sized(size - 16, 5).Pinned(Anchor.Bottom, 0, 5).Hidden(),
-            emptyView = Ui.Icon(emptyIcon, size * 0.46f).Tinted(Theme.Text with { A = emptyIcon is null ? 0 : 0.16f }).Rect,
+            emptyView = Ui.Icon(emptyIcon, size * 0.46f)
+                .Tinted(Theme.Text with { A = emptyIcon is null ? 0 : 0.16f })
+                .Rect,
             dark = Ui.Box(Theme.Window with { A = 0.62f }).Covering().Hidden(),
             highlight = Ui.Selection().Hidden(),
             lockView = Ui.Icon(Icons.Lock, 18).Pinned(Anchor.TopLeft, 5, -5).Hidden().Rect,
@@ -55,7 +57,10 @@ public static class ItemUi
     /// <summary>The well of a <see cref="Panel"/>, around any grid of cells.</summary>
     public static UiRect Shelf(UiRect grid, int columns, int rows)
     {
-        var places = Ui.Grid(columns, Enumerable.Range(0, columns * rows).Select(_ => Ui.Box(Theme.Text with { A = 0.025f })));
+        var places = Ui.Grid(
+            columns,
+            Enumerable.Range(0, columns * rows).Select(_ => Ui.Box(Theme.Text with { A = 0.025f }))
+        );
         var content = Ui.Column(places.Pinned(Anchor.TopLeft, GridMargin, -GridMargin), grid).Padded(GridMargin);
         var height = rows * (Theme.CellSize + Theme.SmallGap) - Theme.SmallGap + 2 * GridMargin;
         // The gap on the left matches the scroll lane on the right.

@@ -63,7 +63,8 @@ public sealed class CameraVolumeDetector<T>(
     }
 
     bool IsInSight(T candidate, Vector3 point, Vector3 origin) =>
-        IsSeenFrom(origin, candidate, point) || lookPoint is not null && IsSeenFrom(lookPoint.Position, candidate, point);
+        IsSeenFrom(origin, candidate, point)
+        || lookPoint is not null && IsSeenFrom(lookPoint.Position, candidate, point);
 
     bool IsSeenFrom(Vector3 eye, T candidate, Vector3 point) =>
         !Physics.CastLine(eye, point, out var hit, DetectionMask, Triggers.Ignore)

@@ -17,7 +17,9 @@ public sealed partial class HUDScreen
 
     static void OpenBag()
     {
-        ServiceLocator.Resolve<AudioService>().Play("Bag", ServiceLocator.Resolve<PlayerBody>().mover.Transform.Position);
+        ServiceLocator
+            .Resolve<AudioService>()
+            .Play("Bag", ServiceLocator.Resolve<PlayerBody>().mover.Transform.Position);
         WindowManager.Instance.Show<EquipmentScreen>(screen => screen.Show());
     }
 }

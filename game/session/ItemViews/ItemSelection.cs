@@ -51,7 +51,10 @@ public sealed class ItemSelection : Reactive<InventoryItemViewUI?>
     /// <returns>Whether there was an equipment slot for the item.</returns>
     public bool Equip()
     {
-        if (Slot is not { } slot || ServiceLocator.Resolve<UserInventoryService>().GetEquipSlot(Config) is not { } place)
+        if (
+            Slot is not { } slot
+            || ServiceLocator.Resolve<UserInventoryService>().GetEquipSlot(Config) is not { } place
+        )
             return false;
         slot.MoveTo(place);
         Clear();
