@@ -33,39 +33,29 @@ static class Boundary
 
     static Mesh BuildMountains()
     {
-        const int Peaks = 17;
         var m = new MeshBuilder(seed: 3);
-        m.Around(
-            Peaks,
-            () =>
-            {
-                var (height, radius) = (m.Range(115, 190), m.Range(105, 130));
-                using var _ = m.At(m.Range(-25, 25), 0, m.Range(325, 360));
-                Vector3[] Contour(float share, float width) =>
-                    [
-                        .. MeshBuilder
-                            .Ring(new(0, height * share, 0), radius * width, radius * width, 9)
-                            .Select(point => point + m.Jitter(width * 14 + 4)),
-                    ];
-                Vector3[][] contours = [Contour(0, 1.1f), Contour(0.45f, 0.66f), Contour(0.76f, 0.28f)];
-                Band(m.Paint(Color.Lerp(Palette.Pine, Palette.Blue, 0.4f), 0.1f), contours[0], contours[1]);
-                Band(m.Paint(Palette.Slate, 0.12f), contours[1], contours[2]);
-                Band(
-                    m.Paint(height > 140 ? Color.White : Palette.Rock),
-                    contours[2],
-                    [.. contours[2].Select(_ => Vector3.Up * height)]
-                );
-            }
-        );
+        m.Around(13, () => Peak(m, distance: m.Range(330, 360), height: m.Range(118, 160), radius: 125));
+        using (m.At(0, 0, 0, yaw: 11))
+            m.Around(19, () => Peak(m, distance: m.Range(262, 285), height: m.Range(66, 96), radius: 82));
         return m.Build();
     }
 
-    static void Band(MeshBuilder m, Vector3[] lower, Vector3[] upper)
+    static void Peak(MeshBuilder m, float distance, float height, float radius)
     {
-        for (var i = 0; i < lower.Length; i++)
-        {
-            var next = (i + 1) % lower.Length;
-            m.Face(lower[i], lower[next], upper[next]).Face(lower[i], upper[next], upper[i]);
-        }
+        const int Spurs = 6;
+        const float SnowLine = 110;
+        using var _ = m.At(m.Range(-25, 25), 0, distance, yaw: m.Range(0, 360));
+        var lean = m.Jitter(radius * 0.15f).Flat;
+
+        // Every other point lies on a spur, and the rest in the gullies between, down which the snow reaches.
+        Vector3[] Contour(float share, float width) =>
+            [
+                .. MeshBuilder.Ring(Vector3.Zero, radius * width, radius * width, 2 * Spurs)
+                    .Select((point, i) => point * (i % 2 == 0 ? 1.15f : 0.9f) + Vector3.Up * height * (share - i % 2 * 0.07f) + lean * share + m.Jitter(radius * 0.07f)),
+            ];
+        var (foot, shoulder, neck) = (Contour(0, 1.2f), Contour(0.48f, 0.6f), Contour(0.74f, 0.3f));
+        var stone = Color.Lerp(Palette.Slate, Palette.Blue, 0.6f);
+        m.Paint(Color.Lerp(Palette.Pine, Palette.Blue, 0.4f), 0.1f).Band(foot, shoulder).Paint(stone, 0.12f).Band(shoulder, neck);
+        m.Paint(height > SnowLine ? Color.White : stone).Band(neck, Array.ConvertAll(neck, _ => lean + Vector3.Up * height));
     }
 }

@@ -13,15 +13,7 @@ sealed class GroundCover
     readonly float[][,] maps = [.. Enum.GetValues<Soil>().Select(Natural)];
     readonly bool[,] mown = new bool[Undergrowth.Grid.Count, Undergrowth.Grid.Count];
 
-    public IReadOnlyList<GroundLayer> GroundLayers =>
-        field ??= [
-            .. Enum.GetValues<Soil>()
-                .Select(soil => new GroundLayer(
-                    point => ColorOf(soil, point),
-                    soil == Soil.Cliff ? 0.06f : 0.018f,
-                    maps[(int)soil]
-                )),
-        ];
+    public IReadOnlyList<GroundLayer> GroundLayers => field ??= [.. Enum.GetValues<Soil>().Select(LayerOf)];
 
     public IReadOnlyList<DetailLayer> DetailLayers => field ??= Undergrowth.Sow(this);
 
@@ -34,7 +26,7 @@ sealed class GroundCover
                 Color.Lerp(Palette.Grass, Palette.Moss, 0.4f),
                 Color.Lerp(Palette.Grass, Palette.DryGrass, 0.65f)
             ),
-            Soil.Woodland => (Palette.Moss.Shade(0.95f), Color.Lerp(Palette.Moss, Palette.Grass, 0.6f)),
+            Soil.Woodland => (Palette.Moss.Shade(0.92f), Color.Lerp(Palette.Moss, Palette.Grass, 0.5f)),
             Soil.Field => (Palette.Straw.Shade(0.85f), Palette.Straw),
             Soil.Shore => (Color.Lerp(Palette.Earth, Palette.Sand, 0.5f), Palette.Sand),
             Soil.Verge => (Color.Lerp(Palette.Grass, Palette.DryGrass, 0.5f), Palette.DryGrass),
@@ -43,10 +35,7 @@ sealed class GroundCover
                 Color.Lerp(Palette.DarkRock, Palette.Earth, 0.55f),
                 Color.Lerp(Palette.Rock, Palette.Earth, 0.5f)
             ),
-            Soil.Path => (
-                Color.Lerp(Palette.Earth, Palette.Sand, 0.45f),
-                Color.Lerp(Palette.Earth, Palette.Sand, 0.8f)
-            ),
+            Soil.Path => (Color.Lerp(Palette.Earth, Palette.Sandstone, 0.4f), Color.Lerp(Palette.Sand, Palette.Sandstone, 0.3f)),
             Soil.Ballast => (
                 Color.Lerp(Palette.Rock, Palette.Earth, 0.35f),
                 Color.Lerp(Palette.Rock, Palette.Sandstone, 0.4f)
@@ -98,6 +87,12 @@ sealed class GroundCover
         float Rise(Vector2 step) => Valley.PointAt(point + step).Y - Valley.PointAt(point - step).Y;
         return new Vector2(Rise(Vector2.UnitX), Rise(Vector2.UnitY)).Length() / 2;
     }
+
+    GroundLayer LayerOf(Soil soil) =>
+        new(point => ColorOf(soil, point), soil == Soil.Cliff ? 0.08f : 0.025f, maps[(int)soil])
+        {
+            IsJagged = soil is Soil.Woodland or Soil.Cliff,
+        };
 
     void Paint(Soil soil, Vector2 center, float reach, Func<Vector2, float> distanceTo, float fray)
     {

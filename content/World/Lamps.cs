@@ -23,14 +23,12 @@ public sealed class Lamps : Component
 
     public static Material Glass => glass.Value;
 
-    public static SceneObject Light(float range) =>
-        new SceneObject(
-            nameof(Lamps),
+    public static SceneObject Light(float range, float halo = 0) =>
+        new SceneObject("Lamp",
             new PointLight
             {
                 Color = Color.Hex(0xFFB862),
-                Range = range,
-                Halo = 0.9f,
+                Range = range, Halo = halo,
                 Enabled = false,
             }
         ).Tagged(nameof(Lamps));

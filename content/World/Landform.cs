@@ -3,7 +3,7 @@ namespace CinderHalt.Content;
 /// <summary>The shape of the ground: rolling meadows, levelled for the places, inside a ring of cliffs and hills.</summary>
 static class Landform
 {
-    public const float HalfSize = 180;
+    public const float HalfSize = 165;
 
     /// <summary>The <see cref="Reach"/> at which the cliffs begin, give or take a few metres.</summary>
     public const float CliffFoot = 123;
@@ -66,8 +66,8 @@ static class Landform
     {
         var awayFromTunnels = Maths.SmoothStep(10, 25, MathF.Abs(point.Y - Valley.RailwayZ));
         var depth = Reach(point) - CliffFoot + 3 * awayFromTunnels * Swell(point, 11, seed: 3);
-        var cliff = (15 + 5 * Swell(point, 30, seed: 4)) * Maths.SmoothStep(0, 10, depth);
-        var hills = (19 + 15 * Swell(point, 48, seed: 6)) * Maths.SmoothStep(6, 52, depth);
-        return cliff + hills + 1.3f * Swell(point, 4, seed: 7) * Maths.SmoothStep(1, 5, depth);
+        var cliff = (14 + 6 * Swell(point, 26, seed: 4)) * Maths.SmoothStep(0, 10, depth);
+        var hills = (14 + 13 * Swell(point, 48, seed: 6)) * Maths.SmoothStep(6, 42, depth);
+        return cliff + hills + 2.4f * Swell(point, 3, seed: 7) * Maths.SmoothStep(1, 5, depth) * Maths.SmoothStep(16, 8, depth);
     }
 }

@@ -12,18 +12,29 @@ sealed class Twilight : Component
     const float DuskSeconds = 55;
     const float DawnSeconds = 22;
 
-    static readonly Look Dusk = new(Color.Hex(0xFF9550), Color.Hex(0xF0A878), Color.Hex(0x5C68A4));
-    static readonly Look Dawn = new(Color.Hex(0xF5A58C), Color.Hex(0xE0A8A4), Color.Hex(0x56689E));
+    /// <summary>The y of the sunlight's direction at sunset, and how much that changes in a second.</summary>
+    const float SunsetSlope = -0.28f,
+        SinkingSpeed = 0.007f;
+
+    static readonly Look Dusk = new(new(1.3f, 0.85f, 0.42f), Color.Hex(0xF5BC88), Color.Hex(0x6478B4));
+    static readonly Look Dawn = new(new(1.1f, 0.86f, 0.68f), Color.Hex(0xEEC4B4), Color.Hex(0x5E7CB4));
+
+    Vector3 noonDirection;
+
+    protected override void Start() => noonDirection = Lighting.Current.Sun?.Direction ?? Vector3.Down;
 
     protected override void LateUpdate()
     {
         if (ServiceLocator.Resolve<DayNightService>() is not { } cycle)
             return;
         var (toNight, toDay) = (cycle.TimeToNight.Value, cycle.TimeToDay.Value);
-        if (toNight is > 0 and < DuskSeconds)
+        var isDusk = toNight is > 0 and < DuskSeconds;
+        if (isDusk)
             Approach(Dusk, toNight);
         else if (toDay is > 0 and < DawnSeconds)
             Approach(Dawn, toDay);
+        if (Lighting.Current.Sun is { } sun)
+            sun.Direction = sun.Direction.MoveTowards(isDusk ? noonDirection with { Y = SunsetSlope } : noonDirection, SinkingSpeed * Time.RealDelta);
     }
 
     static void Approach(Look look, float secondsLeft)

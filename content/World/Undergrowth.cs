@@ -7,7 +7,10 @@ static class Undergrowth
 
     public static IReadOnlyList<DetailLayer> Sow(GroundCover cover)
     {
-        var soils = Grid.Sample<Soil?>(point => Landform.Reach(point) < Boundary.Reach ? cover.SoilAt(point) : null);
+        var squares = Grid.Around(Vector2.Zero, Boundary.Reach)
+            .Where(square => Landform.Reach(square.Point) < Boundary.Reach && !cover.IsMown(square.X, square.Z))
+            .Select(square => (square.X, square.Z, square.Point, Soil: cover.SoilAt(square.Point)))
+            .ToArray();
         var seed = 0;
 
         // A density below one is the chance of a single plant.
@@ -15,8 +18,7 @@ static class Undergrowth
         {
             var counts = new byte[Grid.Count, Grid.Count];
             seed++;
-            foreach (var (x, z, point) in Grid.Around(Vector2.Zero, Boundary.Reach))
-                if (soils[x, z] is { } soil && !cover.IsMown(x, z))
+            foreach (var (x, z, point, soil) in squares)
                     counts[x, z] = (byte)(density(soil, point) + Noise.Cell(x, z, seed));
             return new DetailLayer(mesh, counts, tint);
         }
@@ -30,9 +32,11 @@ static class Undergrowth
         return
         [
             Layer(PlantModels.Tuft, Grass, point => GroundCover.ColorOf(Soil.Meadow, point).Shade(1.12f)),
+            Layer(PlantModels.LongGrass, (soil, point) => soil == Soil.Meadow ? 2.5f * Drift(point, 25) : 0, _ => Palette.DryGrass),
+            Layer(PlantModels.Lupin, (soil, point) => soil == Soil.Meadow ? 1.2f * Drift(point, 23, from: 0.55f) : 0),
             Flowers(Palette.Cream, drift: 21),
             Flowers(Palette.Yellow, drift: 22),
-            Flowers(Palette.Violet, drift: 23),
+            Flowers(Palette.Red, drift: 26),
             Layer(PlantModels.Fern, (soil, _) => soil == Soil.Woodland ? 0.3f : 0),
             Layer(PlantModels.Wheat, (soil, _) => soil == Soil.Field ? 7 : 0),
             Layer(

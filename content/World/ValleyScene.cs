@@ -6,6 +6,9 @@ public sealed class ValleyScene
     const float GoldenAngle = 137.508f;
     const float SteepestSpot = 0.93f;
     const int MostTries = 4000;
+    const float HazeDensity = 0.0032f;
+
+    static readonly Color Haze = Color.Hex(0xCFE0E6);
 
     readonly SceneObject root = new("Valley", new Lamps(), new Twilight());
     readonly SceneObject scenery = new("Scenery");
@@ -17,9 +20,10 @@ public sealed class ValleyScene
 
     public ValleyScene()
     {
+        (Lighting.Current.FogColor, Lighting.Current.FogDensity) = (Haze, HazeDensity);
         var focus = new SceneObject("Streaming focus", new StreamingFocus()).At(Valley.Spawn.Position);
         streamer = root.Add(new WorldStreamer { player = focus.Transform, worldRoot = chunkRoot.Transform });
-        root.WithChildren(Ground(), Pond.Build(), Boundary.Build(), scenery, chunkRoot, focus);
+        root.WithChildren(Ground(), Pond.Build(), Boundary.Build(), scenery, chunkRoot, focus).WithChildren(Place.All.Select(Announcement));
         foreach (var placement in Valley.Plan.Placements)
             if (placement.IsStreamed)
                 AddToChunk(placement.Build());
@@ -109,6 +113,15 @@ public sealed class ValleyScene
                 hurdles = LayerMask.Of(Layers.Hurdle),
             }
         ).OnLayer(Layers.Ground);
+
+    static SceneObject Announcement(Place place) =>
+        new SceneObject(
+            place.Name,
+            new SphereCollider { Radius = place.Radius, IsTrigger = true },
+            new LocationTrigger { locationNameKey = place.NameKey }
+        )
+            .At(place.At(0, 0))
+            .OnLayer(Layers.Zone);
 
     Vector3 ClaimFirst(float radius, Vector3 origin, Func<int, Vector3> offsetOfTry)
     {

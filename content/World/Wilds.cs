@@ -8,8 +8,7 @@ static class Wilds
 
     static readonly (float X, float Z, float Radius)[] Groves =
     [
-        (-8, 36, 15),
-        (16, 40, 10),
+        (-14, 38, 13), (14, 38, 9),
         (-54, -12, 10),
         (-72, 26, 13),
         (-100, -8, 12),
@@ -36,9 +35,9 @@ static class Wilds
             depth = MathF.Max(depth, radius - Vector2.Distance(point, new(x, z)));
 
         // Pinewood is a ring about its clearing, broken by glades.
-        var ring = 15 - MathF.Abs(Vector2.Distance(point, Place.Pinewood.Center) - 32);
+        var ring = 16 - MathF.Abs(Vector2.Distance(point, Place.Pinewood.Center) - 31);
         if (ring > depth)
-            depth = MathF.Max(depth, MathF.Min(ring, 4 + 14 * Landform.Swell(point, 15, seed: 31)));
+            depth = MathF.Max(depth, MathF.Min(ring, 7 + 13 * Landform.Swell(point, 13, seed: 31)));
         return Maths.Clamp01(0.5f + (depth + fray) / 8);
     }
 
@@ -49,9 +48,8 @@ static class Wilds
         foreach (var (_, _, middle) in grid.Around(Vector2.Zero, Landform.HalfSize - Spacing))
         {
             var point = middle + new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * Spacing * 0.8f;
-            var dice = new Random(random.Next());
-            if (Choose(point, plan.Cover.SoilAt(point), dice) is { } prop)
-                Plant(plan, prop, point, dice);
+            if (Choose(point, plan.Cover.SoilAt(point), random) is { } prop)
+                Plant(plan, prop, point, random);
         }
     }
 
@@ -62,19 +60,20 @@ static class Wilds
         var isRim = Landform.Reach(point) > Boundary.Reach;
         return soil switch
         {
-            Soil.Cliff => roll < 0.14f ? OneOf(RockModels.Crags) : null,
+            Soil.Cliff => roll switch { < 0.12f => OneOf(RockModels.Crags), < 0.24f when !isRim && Landform.Reach(point) > Landform.CliffFoot - 2 => RockModels.Outcrop, _ => null },
             Soil.Woodland when isRim => roll switch
             {
-                < 0.03f => OneOf(TreeModels.AutumnBirches),
-                < 0.42f => OneOf(TreeModels.OldPines),
+                < 0.04f => OneOf(TreeModels.Larches),
+< 0.4f => OneOf(TreeModels.OldPines),
                 _ => null,
             },
             Soil.Woodland => roll switch
             {
-                < 0.3f when density < 0.85f => OneOf(roll < 0.2f ? TreeModels.AutumnBirches : TreeModels.Birches),
-                < 0.8f => OneOf(TreeModels.OldPines),
-                < 0.83f => PlantModels.FallenLog,
-                < 0.85f => OneOf(RockModels.Crags),
+                < 0.24f when density < 0.8f => OneOf(roll < 0.15f ? TreeModels.AutumnBirches : TreeModels.Birches),
+                < 0.05f => OneOf(TreeModels.Larches),
+< 0.86f => OneOf(TreeModels.OldPines),
+< 0.89f => PlantModels.FallenLog,
+< 0.91f => OneOf(RockModels.Crags),
                 _ => PlantModels.Bush,
             },
             Soil.Meadow or Soil.Verge => roll switch
@@ -83,7 +82,7 @@ static class Wilds
                     RockModels.Crags
                 ),
                 < 0.08f => RockModels.Stones,
-                < 0.12f => PlantModels.Heather,
+                < 0.12f => PlantModels.RussetBush,
                 _ => roll < 0.2f + density ? PlantModels.Bush : null,
             },
             Soil.Grit or Soil.Shore => roll < 0.25f && Landform.PondReach(point) > 0.9f ? RockModels.Stones : null,
@@ -96,12 +95,12 @@ static class Wilds
         float Range(float min, float max) => float.Lerp(min, max, dice.NextSingle());
         var normal = Valley.Heights.NormalAt(point.X, point.Y);
         var isTree = prop.Footprint is not null;
-        var lean = isTree ? Rotation.Euler(Range(-3, 3), 0, Range(-3, 3)) : Rotation.FromTo(Vector3.Up, normal);
-        var scale = Range(0.75f, 1.3f) * (Landform.Reach(point) > Landform.CliffFoot ? 1.25f : 1);
-        var placement = new Placement(
-            prop,
-            Valley.PointAt(point),
-            lean * Rotation.Euler(0, Range(0, 360), 0),
+        var lean = isTree || prop == RockModels.Outcrop ? Rotation.Euler(Range(-3, 3), 0, Range(-3, 3)) : Rotation.FromTo(Vector3.Up, normal);
+        // Sunk a little on a slope, and on the far hills by most of a trunk, so that the forest looks closed.
+        var isFar = Landform.Reach(point) > Boundary.Reach;
+        var sunk = 1 - normal.Y + (isTree && isFar ? 2.6f : 0);
+        var scale = Range(0.8f, 1.25f) * (isFar ? 1.3f : 1);
+        var placement = new Placement(prop, Valley.PointAt(point) - Vector3.Up * sunk * scale, lean * Rotation.Euler(0, Range(0, 360), 0),
             new(scale)
         )
         {

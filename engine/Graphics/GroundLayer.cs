@@ -11,4 +11,7 @@ public sealed record GroundLayer(Func<Vector3, Color> ColorAt, float Variation, 
 {
     public const int SamplesPerCell = 2;
     public const float Threshold = 0.5f;
+
+    /// <summary>Takes whole triangles, where a jagged edge looks natural; it costs far fewer of them.</summary>
+    public bool IsJagged { get; init; }
 }

@@ -25,7 +25,7 @@ sealed class GroundMesher(HeightField heights, IReadOnlyList<GroundLayer> layers
     /// <summary>A square of cells; a fine one follows the borders of the layers within each cell.</summary>
     public Mesh Build(int firstX, int firstZ, int cells, bool fine)
     {
-        builder = new MeshBuilder(firstZ * heights.Cells + firstX);
+        builder = new MeshBuilder();
         for (var z = firstZ; z < Math.Min(firstZ + cells, heights.Cells); z++)
         for (var x = firstX; x < Math.Min(firstX + cells, heights.Cells); x++)
             AddCell(x * Samples, z * Samples, fine);
@@ -35,7 +35,7 @@ sealed class GroundMesher(HeightField heights, IReadOnlyList<GroundLayer> layers
     // From here on, x and z count alpha map samples.
     void AddCell(int x, int z, bool fine)
     {
-        var step = fine && !IsOneLayer(x, z) ? 1 : Samples;
+        var step = fine && HasCleanEdge(x, z) ? 1 : Samples;
         for (var v = z; v < z + Samples; v += step)
         for (var u = x; u < x + Samples; u += step)
         {
@@ -44,22 +44,31 @@ sealed class GroundMesher(HeightField heights, IReadOnlyList<GroundLayer> layers
         }
     }
 
-    bool IsOneLayer(int x, int z)
+    bool HasCleanEdge(int x, int z)
     {
-        var first = TopLayer(x, z);
+        var first = TopCleanLayer(x, z);
         for (var v = z; v <= z + Samples; v++)
         for (var u = x; u <= x + Samples; u++)
-            if (TopLayer(u, v) != first)
-                return false;
-        return true;
+            if (TopCleanLayer(u, v) != first)
+                return true;
+        return false;
     }
 
-    int TopLayer(int x, int z)
+    int TopCleanLayer(int x, int z)
     {
         var layer = layers.Count - 1;
-        while (layer > 0 && layers[layer].AlphaMap[x, z] <= GroundLayer.Threshold)
+        while (layer > 0 && (layers[layer].IsJagged || layers[layer].AlphaMap[x, z] <= GroundLayer.Threshold))
             layer--;
         return layer;
+    }
+
+    // The middle of the height field's triangle that an outline lies in.
+    static Vector2 FacetOf(ReadOnlySpan<Vector2> outline)
+    {
+        var inside = (outline[0] + outline[1] + outline[2]) / 3 / Samples;
+        var cell = Vector2.Truncate(inside);
+        var within = inside - cell;
+        return (cell + (within.X > within.Y ? new Vector2(2, 1) : new Vector2(1, 2)) / 3) * Samples;
     }
 
     // Gives a layer its share of the outline and hands the rest to the layer below.
@@ -67,9 +76,11 @@ sealed class GroundMesher(HeightField heights, IReadOnlyList<GroundLayer> layers
     {
         if (outline.Length < 3)
             return;
-        if (layer == 0)
+        while (layer > 0 && layers[layer].IsJagged && Excess(layers[layer].AlphaMap, FacetOf(outline)) <= 0)
+            layer--;
+        if (layer == 0 || layers[layer].IsJagged)
         {
-            AddFace(outline, layers[0]);
+            AddFace(outline, layers[layer]);
             return;
         }
         Span<Vector2> part = stackalloc Vector2[MostCorners];
@@ -106,10 +117,17 @@ sealed class GroundMesher(HeightField heights, IReadOnlyList<GroundLayer> layers
             return;
         Span<Vector3> corners = stackalloc Vector3[outline.Length];
         for (var i = 0; i < corners.Length; i++)
-        {
-            var world = heights.Origin + outline[i] * heights.CellSize / Samples;
-            corners[i] = heights.PointAt(world.X, world.Y);
-        }
-        builder.Paint(layer.ColorAt(Polygon.Center(corners)), layer.Variation).Face(corners);
+            corners[i] = GroundAt(outline[i]);
+
+        // Colour goes by the facet, so that it is the same however finely the facet is cut.
+        var facet = FacetOf(outline);
+        var shade = 1 + layer.Variation * (2 * Noise.Cell((int)facet.X, (int)facet.Y) - 1);
+        builder.Paint(layer.ColorAt(GroundAt(facet)).Shade(shade), variation: 0).Face(corners);
+    }
+
+    Vector3 GroundAt(Vector2 sample)
+    {
+        var world = heights.Origin + sample * heights.CellSize / Samples;
+        return heights.PointAt(world.X, world.Y);
     }
 }

@@ -85,6 +85,17 @@ public partial class MeshBuilder
         return Skirt(rings, reversed: volume < 0);
     }
 
+    /// <summary>An open band of triangles between two rings that run as <see cref="Ring"/> does, however uneven.</summary>
+    public MeshBuilder Band(Vector3[] lower, Vector3[] upper)
+    {
+        for (var i = 0; i < lower.Length; i++)
+        {
+            var next = (i + 1) % lower.Length;
+            Face(lower[i], lower[next], upper[next]).Face(lower[i], upper[next], upper[i]);
+        }
+        return this;
+    }
+
     /// <summary>A pipe, rope or branch through the points.</summary>
     public MeshBuilder Tube(float radius, int sides, params ReadOnlySpan<Vector3> points)
     {

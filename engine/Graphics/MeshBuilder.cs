@@ -24,6 +24,8 @@ public partial class MeshBuilder(int seed = 1)
 
     public bool IsEmpty => indices.Count == 0;
 
+    public int TriangleCount => indices.Count / 3;
+
     /// <summary>
     /// Colours what follows. Each face is up to <paramref name="variation"/> lighter or darker, and
     /// <paramref name="glow"/> (0 to 1) is how far it lights itself.

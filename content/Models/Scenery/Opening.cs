@@ -36,7 +36,7 @@ public readonly record struct Opening(float X, float Width, float Bottom, float 
         m.Paint(Palette.Rock)
             .SolidBlock(0, -0.3f, 0.42f, Width + 0.5f, 0.3f + Building.Floor - 0.02f, 0.85f, Surfaces.Tile, 0.03f);
         m.Spot(Mark.Doorway, 0, Building.Floor, 0);
-        using (m.At(0, top + 0.24f, 0.3f))
+        using (m.At(0, top + 0.21f, 0.24f))
             YardModels.Lantern(m, range: 7);
     }
 

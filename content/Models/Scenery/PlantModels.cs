@@ -4,7 +4,17 @@ namespace CinderHalt.Content;
 public static class PlantModels
 {
     /// <summary>White, so that it takes the colour of the ground that it grows from.</summary>
-    public static Mesh Tuft => field ??= Blades(new MeshBuilder().Paint(Color.White, 0.08f), 4, 0.3f, 0.035f).Build();
+    public static Mesh Tuft => field ??= Shape(m => Blades(m.Paint(Color.White, 0.05f), 4, 0.28f, 0.05f));
+
+    /// <inheritdoc cref="Tuft"/>
+    public static Mesh LongGrass => field ??= Shape(m => Blades(m.Paint(Color.White, 0.05f), 5, 0.62f, 0.045f));
+
+    public static Mesh Lupin =>
+        field ??= Shape(m =>
+        {
+            Blades(m.Paint(Palette.Moss), 3, 0.6f, 0.03f).Face(new(-0.015f, 0, 0), new(0.015f, 0, 0), new(0, 0.7f, 0));
+            m.Paint(Palette.Violet, 0.15f).Cone(new(0, 0.42f, 0), new(0, 0.85f, 0), 0.075f, 3);
+        });
 
     public static Mesh Pebble =>
         field ??= new MeshBuilder().Paint(Color.White, 0.1f).Lathe(4, (0.11f, -0.01f), (0, 0.06f)).Build();
@@ -30,8 +40,8 @@ public static class PlantModels
 
     public static Prop Bush => field ??= Prop.Make("Bush", m => Leaves(m, Palette.Moss)) with { Sways = true };
 
-    public static Prop Heather =>
-        field ??= Prop.Make("Heather", m => Leaves(m, Color.Lerp(Palette.Autumn, Palette.Moss, 0.35f)), seed: 4) with
+    public static Prop RussetBush =>
+        field ??= Prop.Make("Bush", m => Leaves(m, Color.Lerp(Palette.Rust, Palette.Moss, 0.42f)), seed: 4) with
         {
             Sways = true,
         };
@@ -94,6 +104,15 @@ public static class PlantModels
     {
         var builder = new MeshBuilder();
         build(builder);
-        return builder.Build();
+        var mesh = builder.Build();
+
+        // Lit like the ground, whichever way a blade looks, and lighter towards its tip.
+        var (positions, colors) = (mesh.Positions.ToArray(), mesh.Colors.ToArray());
+        return new Mesh(
+            positions,
+            Array.ConvertAll(positions, _ => Vector3.Up),
+            [.. colors.Zip(positions, (color, point) => color.Shade(float.Lerp(0.78f, 1.08f, point.Y / mesh.Bounds.Max.Y)))],
+            [.. mesh.Indices]
+        );
     }
 }

@@ -22,6 +22,9 @@ public sealed record Prop(string Name, Mesh Mesh)
 
     public int Layer { get; init; } = Layers.Default;
 
+    /// <summary>Small things are dropped while they are still a few pixels across; trees and buildings never are.</summary>
+    float DrawDistance => Mesh.Bounds.Size.Length() is < 4.5f and var size ? 30 + 20 * size : float.PositiveInfinity;
+
     public static Prop Make(string name, Action<PropBuilder> build, int seed = 1)
     {
         var builder = new PropBuilder(seed);
@@ -33,7 +36,7 @@ public sealed record Prop(string Name, Mesh Mesh)
     public SceneObject Build(Color? tint = null, bool solid = true)
     {
         var material = Sways ? Material.Foliage : Material.Standard;
-        var copy = new SceneObject(Name, new MeshRenderer(Mesh, material) { Tint = tint ?? Color.White }).OnLayer(
+        var copy = new SceneObject(Name, new MeshRenderer(Mesh, material) { Tint = tint ?? Color.White, DrawDistance = DrawDistance }).OnLayer(
             Layer
         );
         if (Panes is not null)

@@ -3,6 +3,10 @@ namespace CinderHalt.Content;
 /// <summary>Builds a <see cref="Prop"/>: colliders, spots and fittings follow the same scopes as the shapes.</summary>
 public sealed class PropBuilder(int seed) : MeshBuilder(seed)
 {
+    /// <summary>The area of a triangle that covers a handful of pixels where the stand-in takes over, in square metres.</summary>
+    const float Speck = 0.035f;
+
+    readonly List<(int First, int End)> furnishings = [];
     readonly MeshBuilder panes = new(seed);
     readonly List<SolidBox> solids = [];
     readonly List<(Mark, Spot)> spots = [];
@@ -76,10 +80,11 @@ public sealed class PropBuilder(int seed) : MeshBuilder(seed)
         return this;
     }
 
-    /// <summary>Makes another prop's mesh and colliders a part of this one.</summary>
+    /// <summary>Makes another prop's mesh and colliders a part of this one; it is not drawn from afar.</summary>
     public PropBuilder Put(Prop prop, float x, float y, float z, float yaw = 0, float scale = 1)
     {
         using var _ = At(x, y, z, yaw, scale: scale);
+        furnishings.Add((TriangleCount, TriangleCount + prop.Mesh.TriangleCount));
         Add(prop.Mesh);
         foreach (var (center, rotation, size, surface) in prop.Solids)
             using (Push(Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(center)))
@@ -88,13 +93,37 @@ public sealed class PropBuilder(int seed) : MeshBuilder(seed)
     }
 
     public Prop Finish(string name) =>
-        new(name, Build())
+        new(name, WithStandIn(Build()))
         {
             Panes = panes.IsEmpty ? null : panes.Build(),
             Solids = solids,
             Spots = spots,
             Fittings = fittings,
         };
+
+    // From afar a prop does without its furniture, its undersides near the ground and its smallest faces.
+    Mesh WithStandIn(Mesh mesh)
+    {
+        var speck = Speck * Math.Clamp(mesh.Bounds.Size.Length() / 8, 0.3f, 1.5f);
+        List<int> kept = [];
+        for (var triangle = 0; triangle < mesh.TriangleCount; triangle++)
+        {
+            var corners = mesh.Indices.Slice(triangle * 3, 3);
+            var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+            var isUnderside = a.Y < 3 && mesh.Normals[corners[0]].Y < -0.95f;
+            if (Vector3.Cross(b - a, c - a).Length() / 2 > speck && !isUnderside && !IsFurnishing(triangle))
+                kept.AddRange(corners);
+        }
+        return mesh.WithDistant(new Mesh([.. mesh.Positions], [.. mesh.Normals], [.. mesh.Colors], [.. kept]) { Glow = mesh.Glow });
+    }
+
+    bool IsFurnishing(int triangle)
+    {
+        foreach (var (first, end) in furnishings)
+            if (triangle >= first && triangle < end)
+                return true;
+        return false;
+    }
 
     // A mirrored box is the same box, so two axes settle the turn.
     Quaternion Turn => Rotation.Look(Axis(Vector3.Forward), Axis(Vector3.Up));

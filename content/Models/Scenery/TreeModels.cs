@@ -5,12 +5,16 @@ public static class TreeModels
 {
     public const float TrunkWidth = 0.5f;
 
-    /// <summary>Dark and 10 m tall: the trees of the woods and the rim, which cannot be felled.</summary>
-    public static IReadOnlyList<Prop> OldPines => field ??= Variants(3, seed => Pine(seed, 10, 5, Palette.Pine));
+    /// <summary>Dark and 11 m tall: the trees of the woods and the rim, which cannot be felled.</summary>
+    public static IReadOnlyList<Prop> OldPines => field ??= Variants(3, seed => Pine(seed, 11, 5, Palette.Pine));
 
     /// <summary>Fresh green and 6 m tall: trees for open ground.</summary>
     public static IReadOnlyList<Prop> YoungPines =>
         field ??= Variants(3, seed => Pine(seed + 10, 6, 4, Color.Lerp(Palette.Pine, Palette.Leaf, 0.5f)));
+
+    /// <summary>Old pines that have turned gold.</summary>
+    public static IReadOnlyList<Prop> Larches =>
+        field ??= Variants(2, seed => Pine(seed + 20, 9, 5, Color.Lerp(Palette.Autumn, Palette.Earth, seed * 0.18f)));
 
     public static IReadOnlyList<Prop> Birches => field ??= Variants(2, seed => Birch(seed, Palette.Leaf.Shade(1.1f)));
 
@@ -42,18 +46,20 @@ public static class TreeModels
             },
             far =>
             {
-                far.Paint(Palette.Bark).Cone(new(0, -0.5f, 0), new(0, height * 0.7f, 0), 0.4f, 3);
-                Boughs(far, height, 3, needles, points: 6, ragged: false);
+                far.Paint(Palette.Bark).Band(MeshBuilder.Ring(Vector3.Down, 0.5f, 0.5f, 3), MeshBuilder.Ring(Vector3.Up * height * 0.8f, 0, 0, 3));
+                Boughs(far, height, 3, needles, points: 5, ragged: false);
             }
         );
 
     static void Boughs(MeshBuilder m, float height, int tiers, Color needles, int points, bool ragged)
     {
-        var (lowest, step) = (height * 0.24f, height * 0.76f / (tiers + 0.7f));
+        // The old trees are bare to above the camera, so that it stays out of their boughs in a wood.
+        var lowest = height * float.Lerp(0.24f, 0.36f, Maths.InverseLerp(6, 9, height));
+        var step = (height - lowest) / (tiers + 0.7f);
         for (var tier = 0; tier < tiers; tier++)
         {
             var share = (float)tier / tiers;
-            var radius = height * (ragged ? 0.27f : 0.25f) * (1 - share * 0.88f);
+            var radius = (height - lowest) * 0.35f * (1 - share * 0.88f);
             var skirt = MeshBuilder.Ring(Vector3.Zero, radius, radius, points);
             for (var i = 0; ragged && i < points; i++)
                 skirt[i] =
@@ -66,7 +72,7 @@ public static class TreeModels
                 var (from, to) = (skirt[i], skirt[(i + 1) % points]);
                 m.Paint(needles.Shade(0.95f + share * 0.4f), 0.06f).Face(from, to, tip);
                 if (ragged)
-                    m.Paint(needles.Shade(0.8f)).Face(to, from, new(0, step * 0.3f, 0));
+                    m.Paint(needles.Shade(1.15f), glow: 0.12f).Face(to, from, new(0, step * 0.3f, 0));
             }
         }
     }
@@ -100,7 +106,8 @@ public static class TreeModels
             far =>
             {
                 far.Paint(Palette.Cream).Cone(new(0, -0.4f, 0), new(0, 6, 0), 0.3f, 3);
-                far.Paint(leaves, 0.06f).Blob(new(0, 4.8f, 0), new(2.1f, 2.2f, 2.1f), 0.14f);
+                far.Paint(leaves, 0.06f).Blob(new(0, 5.5f, 0), new(1.65f, 1.55f, 1.65f), 0.14f);
+                far.Paint(leaves.Shade(0.95f), 0.06f).Blob(new(0, 4.1f, 0), new(2.3f, 1.25f, 2.3f), 0.16f);
             }
         );
 

@@ -101,7 +101,8 @@ public static class WagonModels
         m.Paint(Palette.Iron).MirrorX(() => m.MirrorZ(() => m.Block(1.12f, Floor, 1.8f, 0.1f, 1.4f, 0.1f)));
         using (m.At(0, Floor, 0))
         using (m.Scaled(1.05f, 1.05f, 1.9f))
-            m.Put(YardModels.LogPile, 0, 0, 0);
+            m.Add(YardModels.LogPile.Mesh);
+        m.Solid(0, Floor, 0, 2, 1.2f, 5.7f, Surfaces.Wood);
     }
 
     static void Planked(PropBuilder m, Color paint, int planks)

@@ -197,7 +197,7 @@ public static class YardModels
     {
         m.Pane(glass => glass.Block(0, 0.03f, 0, 0.15f, 0.24f, 0.15f, taper: 1.4f));
         m.Paint(Palette.Iron).Block(0, 0, 0, 0.19f, 0.03f, 0.19f).Block(0, 0.27f, 0, 0.3f, 0.13f, 0.3f, taper: 0.15f);
-        m.Attach(0, 0, 0.4f, () => Lamps.Light(range));
+        m.Attach(0, 0.15f, 0, () => Lamps.Light(range, halo: range * 0.1f));
     }
 
     /// <summary>A sawn log along z about the origin.</summary>

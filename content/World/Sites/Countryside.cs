@@ -35,8 +35,8 @@ static class Countryside
         foreach (var side in (float[])[-1, 1])
         {
             site.Put(TrackModels.Tunnel, side * Valley.TunnelX, Line, yaw: -side * 90);
-            site.Put(RockModels.Crags[1], side * (Valley.TunnelX + 1.5f), Line + 11, scale: 2.8f);
-            site.Put(RockModels.Crags[2], side * (Valley.TunnelX + 1.5f), Line - 11, yaw: 80, scale: 2.8f);
+            site.Put(RockModels.Outcrop, side * (Valley.TunnelX + 2), Line + 11, scale: 1.4f);
+            site.Put(RockModels.Outcrop, side * (Valley.TunnelX + 2), Line - 11, yaw: 80, scale: 1.4f);
         }
     }
 }

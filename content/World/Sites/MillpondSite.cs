@@ -6,7 +6,7 @@ static class MillpondSite
     public static void Dress(Site site)
     {
         site.PutAtHeight(Landform.PondBank, MillModels.Mill, 19, 0, yaw: 90);
-        site.Put(RockModels.Crags[0], 14.1f, 16.5f, yaw: 20, scale: 2.4f)
+        site.Put(RockModels.Outcrop, 14.1f, 15.2f, yaw: 20)
             .Put(YardModels.Sacks, 24, 2.6f, yaw: 80)
             .Put(YardModels.Cart, 29.5f, -4, yaw: 200);
         site.PutAtHeight(Landform.PondBank, MillModels.Jetty, -7, 16, yaw: 165).Path((-7, 16.5f), (-8.5f, 23));

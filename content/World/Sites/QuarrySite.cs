@@ -9,7 +9,7 @@ static class QuarrySite
 
     public static void Dress(Site site)
     {
-        site.Spread(Soil.Grit, 0, 3, 56, 42, fray: 2.5f);
+        site.Spread(Soil.Grit, 0, 3, 56, 42, fray: 2.5f).Yard(0, -4, 6).Yard(8, -5, 4);
         for (var bench = 0; bench < Benches; bench++)
             Bench(site, bench);
 
