@@ -1,7 +1,7 @@
 namespace CinderHalt.Content;
 
 /// <summary>The shape of the ground: rolling meadows, levelled for the places, inside a ring of cliffs and hills.</summary>
-static class Landform
+public static class Landform
 {
     public const float HalfSize = 165;
 

@@ -37,7 +37,7 @@ static class Undergrowth
             Flowers(Palette.Cream, drift: 21),
             Flowers(Palette.Yellow, drift: 22),
             Flowers(Palette.Red, drift: 26),
-            Layer(PlantModels.Fern, (soil, _) => soil == Soil.Woodland ? 0.3f : 0),
+            Layer(PlantModels.Fern, (soil, _) => soil == Soil.Woodland ? 0.45f : 0),
             Layer(PlantModels.Wheat, (soil, _) => soil == Soil.Field ? 7 : 0),
             Layer(
                 PlantModels.Reeds,
@@ -51,7 +51,7 @@ static class Undergrowth
     static float Grass(Soil soil, Vector2 point) =>
         soil switch
         {
-            Soil.Meadow => 2.4f + 1.4f * Landform.Swell(point, 6, seed: 20),
+            Soil.Meadow => 3.4f + 1.8f * Landform.Swell(point, 6, seed: 20),
             Soil.Woodland or Soil.Verge => 1,
             Soil.Cinders or Soil.Grit => 0.08f,
             _ => 0,

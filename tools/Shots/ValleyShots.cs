@@ -8,7 +8,7 @@ static class ValleyShots
     const float EyeHeight = 2.2f;
 
     [Shot("valley")]
-    static void Overview(Stage stage) => View(stage, Place.Halt, from: (-17, -13), at: (12, 16), eye: 8, rise: 4);
+    static void Overview(Stage stage) => View(stage, Place.Halt, from: (-12, -12), at: (12, 20), eye: 5.5f, rise: 4);
 
     [Shot("valley-map")]
     static void Map(Stage stage)
@@ -34,7 +34,7 @@ static class ValleyShots
     static void Engine(Stage stage) => View(stage, Place.Halt, from: (9.5f, 0.2f), at: (1.6f, 8));
 
     [Shot("pinewood")]
-    static void Pinewood(Stage stage) => View(stage, Place.Pinewood, from: (12.5f, 10), at: (-5, -2), rise: 7);
+    static void Pinewood(Stage stage) => View(stage, Place.Pinewood, from: (12, -9), at: (-6, -1), rise: 6.5f);
 
     [Shot("quarry-pit")]
     static void Quarry(Stage stage) => View(stage, Place.Quarry, from: (-1, -27), at: (5, 5), rise: 6);

@@ -8,6 +8,7 @@ sealed record Building(float Width, float Depth)
 
     const float Thickness = 0.24f;
     const float Plinth = 0.7f;
+    const float Wainscot = 1.1f;
     const float Eaves = 0.55f;
 
     public float Height { get; init; } = 3.4f;
@@ -84,7 +85,7 @@ sealed record Building(float Width, float Depth)
         if (to - from < 1.9f)
             return;
         var middle = (from + to) / 2;
-        m.Paint(Beams).Block(middle, Plinth, 0, 0.16f, Height - Plinth - 0.2f, Thickness + 0.06f);
+        m.Paint(Beams).Block(middle, 0, 0, 0.16f, Height - 0.2f, Thickness + 0.06f);
         foreach (var reach in (float[])[-0.6f, 0.6f])
             m.Beam(new(middle, Height - 1, 0), new(middle + reach, Height - 0.15f, 0), Thickness + 0.04f, 0.11f);
     }
@@ -95,6 +96,7 @@ sealed record Building(float Width, float Depth)
         m.Paint(Walls, 0.01f).SolidBlock(middle, bottom, 0, width, top - bottom, Thickness, Surfaces.Wood);
         if (bottom > 0)
             return;
+        m.Paint(Shutters).Block(middle, 0, -Thickness / 2, width, Wainscot, 0.04f);
         var stones = (int)MathF.Ceiling(width / 0.8f);
         for (var i = 0; i < stones; i++)
             m.Paint(Palette.Rock.Shade(m.Range(0.85f, 1.1f)))

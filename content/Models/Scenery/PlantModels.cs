@@ -25,7 +25,7 @@ public static class PlantModels
 
     public static Mesh Fern =>
         field ??= Shape(m =>
-            m.Paint(Palette.Leaf.Shade(0.85f), 0.12f)
+            m.Paint(Palette.Leaf.Shade(1.15f), 0.12f)
                 .Around(
                     6,
                     () =>
@@ -38,13 +38,9 @@ public static class PlantModels
                 )
         );
 
-    public static Prop Bush => field ??= Prop.Make("Bush", m => Leaves(m, Palette.Moss)) with { Sways = true };
+    public static Prop Bush => field ??= Shrub(Color.Lerp(Palette.Moss, Palette.Leaf, 0.5f), seed: 1);
 
-    public static Prop RussetBush =>
-        field ??= Prop.Make("Bush", m => Leaves(m, Color.Lerp(Palette.Rust, Palette.Moss, 0.42f)), seed: 4) with
-        {
-            Sways = true,
-        };
+    public static Prop RussetBush => field ??= Shrub(Color.Lerp(Palette.Rust, Palette.DryGrass, 0.4f), seed: 4);
 
     public static Prop FallenLog =>
         field ??= Prop.Make(
@@ -74,11 +70,21 @@ public static class PlantModels
             )
         );
 
-    static MeshBuilder Leaves(MeshBuilder m, Color color) =>
-        m.Paint(color, 0.07f)
-            .Dust(color.Shade(1.18f))
-            .Blob(new(0, 0.35f, 0), new(0.8f, 0.65f, 0.75f), 0.15f)
-            .Blob(new(0.7f, 0.2f, 0.25f), new(0.55f, 0.45f, 0.55f), 0.15f);
+    static Prop Shrub(Color color, int seed)
+    {
+        var near = new MeshBuilder(seed).Paint(color.Shade(1.12f), 0.07f).Blob(new(0, 0.72f, 0), new(0.5f), 0.12f);
+        near.Around(
+            4,
+            () =>
+            {
+                var size = near.Range(0.36f, 0.52f);
+                near.Paint(color.Shade(near.Range(0.85f, 1.05f)), 0.07f).Blob(new(0, size * 0.7f, 0.45f), new(size), 0.12f);
+                near.Paint(color.Shade(1.25f)).Sheet(new(0.2f, 0.6f, 0.2f), new(0.3f, 1, 0.45f), new(0.52f, 1.15f, 0.52f), new(0.48f, 0.88f, 0.3f));
+            }
+        );
+        var far = new MeshBuilder(seed).Paint(color, 0.1f).Blob(new(0, 0.35f, 0), new(0.9f, 0.8f, 0.9f), 0.15f);
+        return new Prop("Bush", near.Build(far.Build())) { Sways = true };
+    }
 
     static Mesh Ears(Color stalk, Color ear, float height) =>
         Shape(m =>
@@ -111,7 +117,7 @@ public static class PlantModels
         return new Mesh(
             positions,
             Array.ConvertAll(positions, _ => Vector3.Up),
-            [.. colors.Zip(positions, (color, point) => color.Shade(float.Lerp(0.78f, 1.08f, point.Y / mesh.Bounds.Max.Y)))],
+            [.. colors.Zip(positions, (color, point) => color.Shade(float.Lerp(0.68f, 1.16f, point.Y / mesh.Bounds.Max.Y)))],
             [.. mesh.Indices]
         );
     }

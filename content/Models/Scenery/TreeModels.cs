@@ -89,18 +89,12 @@ public static class TreeModels
                 for (var y = 0.5f; y < 2.4f; y += 0.6f)
                     using (near.At(0.12f * (y + 0.4f) / 3, y, 0, yaw: near.Range(0, 360)))
                         near.Block(0, 0, 0.11f - y * 0.012f, 0.17f, 0.06f, 0.17f);
-                Vector3[] clumps =
-                [
-                    new(0, 5.5f, 0),
-                    new(1.2f, 4.2f, 0.4f),
-                    new(-0.9f, 4, 0.8f),
-                    new(-0.2f, 4.3f, -1.1f),
-                ];
+                Vector3[] clumps = [new(0, 5.9f, 0), new(0.7f, 5, -0.6f), new(-0.6f, 5.1f, 0.5f), new(1.3f, 4, 0.5f), new(-1.3f, 4.1f, -0.5f), new(-0.2f, 3.8f, 1.3f), new(0.2f, 3.9f, -1.3f)];
                 foreach (var clump in clumps)
                 {
                     near.Paint(Palette.Cream.Shade(0.85f)).Cone(fork - Vector3.Up * 0.3f, clump, 0.14f, 3);
                     near.Paint(leaves.Shade(0.75f + clump.Y * 0.05f), 0.06f);
-                    near.Blob(clump + near.Jitter(0.2f), new Vector3(0.3f, 0.28f, 0.3f) * clump.Y, 0.14f);
+                    near.Blob(clump + near.Jitter(0.2f), new Vector3(1.15f, 1, 1.15f) * near.Range(0.85f, 1.1f), 0.1f);
                 }
             },
             far =>

@@ -1,0 +1,49 @@
+namespace CinderHalt.Tests;
+
+public class MeshBuilderTests
+{
+    static readonly (float, float)[] Ell = [(0, 0), (2, 0), (2, 1), (1, 1), (1, 2), (0, 2)];
+
+    static readonly Dictionary<string, (Action<MeshBuilder> Build, float Volume)> Solids = new()
+    {
+        ["box"] = (m => m.Box(Vector3.One, new(1, 2, 3)), 6),
+        ["bevelled box"] = (m => m.Box(Vector3.One, new(2), bevel: 0.1f), 7.89f),
+        ["pyramid"] = (m => m.Block(1, 1, 1, 2, 3, 2, taper: 0), 4),
+        ["beam straight down"] = (m => m.Beam(new(1, 4, 0), new(1, 0, 0), 0.5f), 1),
+        ["square cone"] = (m => m.Cone(Vector3.One, new(1, 1, 4), 1, sides: 4), 2),
+        ["square hoop"] = (m => m.Hoop(1, 2, 1, sides: 4), 6),
+        ["concave outline"] = (m => m.Extrude(1, Ell), 3),
+        ["concave outline, clockwise"] = (m => m.Extrude(1, [.. Enumerable.Reverse(Ell)]), 3),
+        ["tube"] = (m => m.Tube(1, 4, Vector3.Zero, Vector3.Right, Vector3.Right * 3), 6),
+        ["ball"] = (m => m.Ball(Vector3.One, 1, detail: 2), 4.05f),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ASolidIsClosedAndFacesOutwardsHoweverItIsPlaced(string name)
+    {
+        var (build, volume) = Solids[name];
+        MeshBuilder plain = new(), mirrored = new();
+        build(plain);
+        using (mirrored.At(3, 1, -2, yaw: 30, pitch: 50))
+            mirrored.MirrorX(() => build(mirrored)).MirrorZ(() => mirrored.Add(plain.Build()));
+
+        Assert.Equal(volume, VolumeOf(plain.Build()), tolerance: 0.02);
+        Assert.Equal(4 * volume, VolumeOf(mirrored.Build()), tolerance: 0.08);
+    }
+
+    // It comes out right only if the faces close the solid; each must also wind the way that its normal looks.
+    static float VolumeOf(Mesh mesh)
+    {
+        var volume = 0f;
+        foreach (var corners in mesh.Indices.ToArray().Chunk(3))
+        {
+            var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), mesh.Normals[corners[0]]) > -1e-5f);
+            volume += Vector3.Dot(a, Vector3.Cross(b, c)) / 6;
+        }
+        return volume;
+    }
+}
