@@ -50,12 +50,23 @@ static class Boundary
         // Every other point lies on a spur, and the rest in the gullies between, down which the snow reaches.
         Vector3[] Contour(float share, float width) =>
             [
-                .. MeshBuilder.Ring(Vector3.Zero, radius * width, radius * width, 2 * Spurs)
-                    .Select((point, i) => point * (i % 2 == 0 ? 1.15f : 0.9f) + Vector3.Up * height * (share - i % 2 * 0.07f) + lean * share + m.Jitter(radius * 0.07f)),
+                .. MeshBuilder
+                    .Ring(Vector3.Zero, radius * width, radius * width, 2 * Spurs)
+                    .Select(
+                        (point, i) =>
+                            point * (i % 2 == 0 ? 1.15f : 0.9f)
+                            + Vector3.Up * height * (share - i % 2 * 0.07f)
+                            + lean * share
+                            + m.Jitter(radius * 0.07f)
+                    ),
             ];
         var (foot, shoulder, neck) = (Contour(0, 1.2f), Contour(0.48f, 0.6f), Contour(0.74f, 0.3f));
         var stone = Color.Lerp(Palette.Slate, Palette.Blue, 0.6f);
-        m.Paint(Color.Lerp(Palette.Pine, Palette.Blue, 0.4f), 0.1f).Band(foot, shoulder).Paint(stone, 0.12f).Band(shoulder, neck);
-        m.Paint(height > SnowLine ? Color.White : stone).Band(neck, Array.ConvertAll(neck, _ => lean + Vector3.Up * height));
+        m.Paint(Color.Lerp(Palette.Pine, Palette.Blue, 0.4f), 0.1f)
+            .Band(foot, shoulder)
+            .Paint(stone, 0.12f)
+            .Band(shoulder, neck);
+        m.Paint(height > SnowLine ? Color.White : stone)
+            .Band(neck, Array.ConvertAll(neck, _ => lean + Vector3.Up * height));
     }
 }

@@ -35,7 +35,10 @@ sealed class GroundCover
                 Color.Lerp(Palette.DarkRock, Palette.Earth, 0.55f),
                 Color.Lerp(Palette.Rock, Palette.Earth, 0.5f)
             ),
-            Soil.Path => (Color.Lerp(Palette.Earth, Palette.Sandstone, 0.4f), Color.Lerp(Palette.Sand, Palette.Sandstone, 0.3f)),
+            Soil.Path => (
+                Color.Lerp(Palette.Earth, Palette.Sandstone, 0.4f),
+                Color.Lerp(Palette.Sand, Palette.Sandstone, 0.3f)
+            ),
             Soil.Ballast => (
                 Color.Lerp(Palette.Rock, Palette.Earth, 0.35f),
                 Color.Lerp(Palette.Rock, Palette.Sandstone, 0.4f)

@@ -24,11 +24,13 @@ public sealed class Lamps : Component
     public static Material Glass => glass.Value;
 
     public static SceneObject Light(float range, float halo = 0) =>
-        new SceneObject("Lamp",
+        new SceneObject(
+            "Lamp",
             new PointLight
             {
                 Color = Color.Hex(0xFFB862),
-                Range = range, Halo = halo,
+                Range = range,
+                Halo = halo,
                 Enabled = false,
             }
         ).Tagged(nameof(Lamps));

@@ -68,6 +68,8 @@ public static class Landform
         var depth = Reach(point) - CliffFoot + 3 * awayFromTunnels * Swell(point, 11, seed: 3);
         var cliff = (14 + 6 * Swell(point, 26, seed: 4)) * Maths.SmoothStep(0, 10, depth);
         var hills = (14 + 13 * Swell(point, 48, seed: 6)) * Maths.SmoothStep(6, 42, depth);
-        return cliff + hills + 2.4f * Swell(point, 3, seed: 7) * Maths.SmoothStep(1, 5, depth) * Maths.SmoothStep(16, 8, depth);
+        return cliff
+            + hills
+            + 2.4f * Swell(point, 3, seed: 7) * Maths.SmoothStep(1, 5, depth) * Maths.SmoothStep(16, 8, depth);
     }
 }

@@ -34,7 +34,10 @@ sealed class Twilight : Component
         else if (toDay is > 0 and < DawnSeconds)
             Approach(Dawn, toDay);
         if (Lighting.Current.Sun is { } sun)
-            sun.Direction = sun.Direction.MoveTowards(isDusk ? noonDirection with { Y = SunsetSlope } : noonDirection, SinkingSpeed * Time.RealDelta);
+            sun.Direction = sun.Direction.MoveTowards(
+                isDusk ? noonDirection with { Y = SunsetSlope } : noonDirection,
+                SinkingSpeed * Time.RealDelta
+            );
     }
 
     static void Approach(Look look, float secondsLeft)

@@ -19,7 +19,7 @@ static class Undergrowth
             var counts = new byte[Grid.Count, Grid.Count];
             seed++;
             foreach (var (x, z, point, soil) in squares)
-                    counts[x, z] = (byte)(density(soil, point) + Noise.Cell(x, z, seed));
+                counts[x, z] = (byte)(density(soil, point) + Noise.Cell(x, z, seed));
             return new DetailLayer(mesh, counts, tint);
         }
 
@@ -32,7 +32,11 @@ static class Undergrowth
         return
         [
             Layer(PlantModels.Tuft, Grass, point => GroundCover.ColorOf(Soil.Meadow, point).Shade(1.12f)),
-            Layer(PlantModels.LongGrass, (soil, point) => soil == Soil.Meadow ? 2.5f * Drift(point, 25) : 0, _ => Palette.DryGrass),
+            Layer(
+                PlantModels.LongGrass,
+                (soil, point) => soil == Soil.Meadow ? 2.5f * Drift(point, 25) : 0,
+                _ => Palette.DryGrass
+            ),
             Layer(PlantModels.Lupin, (soil, point) => soil == Soil.Meadow ? 1.2f * Drift(point, 23, from: 0.55f) : 0),
             Flowers(Palette.Cream, drift: 21),
             Flowers(Palette.Yellow, drift: 22),

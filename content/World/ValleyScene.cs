@@ -23,7 +23,8 @@ public sealed class ValleyScene
         (Lighting.Current.FogColor, Lighting.Current.FogDensity) = (Haze, HazeDensity);
         var focus = new SceneObject("Streaming focus", new StreamingFocus()).At(Valley.Spawn.Position);
         streamer = root.Add(new WorldStreamer { player = focus.Transform, worldRoot = chunkRoot.Transform });
-        root.WithChildren(Ground(), Pond.Build(), Boundary.Build(), scenery, chunkRoot, focus).WithChildren(Place.All.Select(Announcement));
+        root.WithChildren(Ground(), Pond.Build(), Boundary.Build(), scenery, chunkRoot, focus)
+            .WithChildren(Place.All.Select(Announcement));
         foreach (var placement in Valley.Plan.Placements)
             if (placement.IsStreamed)
                 AddToChunk(placement.Build());

@@ -8,7 +8,8 @@ static class Wilds
 
     static readonly (float X, float Z, float Radius)[] Groves =
     [
-        (-14, 38, 13), (14, 38, 9),
+        (-14, 38, 13),
+        (14, 38, 9),
         (-54, -12, 10),
         (-72, 26, 13),
         (-100, -8, 12),
@@ -60,20 +61,25 @@ static class Wilds
         var isRim = Landform.Reach(point) > Boundary.Reach;
         return soil switch
         {
-            Soil.Cliff => roll switch { < 0.12f => OneOf(RockModels.Crags), < 0.24f when !isRim && Landform.Reach(point) > Landform.CliffFoot - 2 => RockModels.Outcrop, _ => null },
+            Soil.Cliff => roll switch
+            {
+                < 0.12f => OneOf(RockModels.Crags),
+                < 0.24f when !isRim && Landform.Reach(point) > Landform.CliffFoot - 2 => RockModels.Outcrop,
+                _ => null,
+            },
             Soil.Woodland when isRim => roll switch
             {
                 < 0.04f => OneOf(TreeModels.Larches),
-< 0.4f => OneOf(TreeModels.OldPines),
+                < 0.4f => OneOf(TreeModels.OldPines),
                 _ => null,
             },
             Soil.Woodland => roll switch
             {
                 < 0.24f when density < 0.8f => OneOf(roll < 0.15f ? TreeModels.AutumnBirches : TreeModels.Birches),
                 < 0.05f => OneOf(TreeModels.Larches),
-< 0.86f => OneOf(TreeModels.OldPines),
-< 0.89f => PlantModels.FallenLog,
-< 0.91f => OneOf(RockModels.Crags),
+                < 0.86f => OneOf(TreeModels.OldPines),
+                < 0.89f => PlantModels.FallenLog,
+                < 0.91f => OneOf(RockModels.Crags),
                 _ => PlantModels.Bush,
             },
             Soil.Meadow or Soil.Verge => roll switch
@@ -95,12 +101,18 @@ static class Wilds
         float Range(float min, float max) => float.Lerp(min, max, dice.NextSingle());
         var normal = Valley.Heights.NormalAt(point.X, point.Y);
         var isTree = prop.Footprint is not null;
-        var lean = isTree || prop == RockModels.Outcrop ? Rotation.Euler(Range(-3, 3), 0, Range(-3, 3)) : Rotation.FromTo(Vector3.Up, normal);
+        var lean =
+            isTree || prop == RockModels.Outcrop
+                ? Rotation.Euler(Range(-3, 3), 0, Range(-3, 3))
+                : Rotation.FromTo(Vector3.Up, normal);
         // Sunk a little on a slope, and on the far hills by most of a trunk, so that the forest looks closed.
         var isFar = Landform.Reach(point) > Boundary.Reach;
         var sunk = 1 - normal.Y + (isTree && isFar ? 2.6f : 0);
         var scale = Range(0.8f, 1.25f) * (isFar ? 1.3f : 1);
-        var placement = new Placement(prop, Valley.PointAt(point) - Vector3.Up * sunk * scale, lean * Rotation.Euler(0, Range(0, 360), 0),
+        var placement = new Placement(
+            prop,
+            Valley.PointAt(point) - Vector3.Up * sunk * scale,
+            lean * Rotation.Euler(0, Range(0, 360), 0),
             new(scale)
         )
         {

@@ -25,7 +25,8 @@ public class MeshBuilderTests
     public void ASolidIsClosedAndFacesOutwardsHoweverItIsPlaced(string name)
     {
         var (build, volume) = Solids[name];
-        MeshBuilder plain = new(), mirrored = new();
+        MeshBuilder plain = new(),
+            mirrored = new();
         build(plain);
         using (mirrored.At(3, 1, -2, yaw: 30, pitch: 50))
             mirrored.MirrorX(() => build(mirrored)).MirrorZ(() => mirrored.Add(plain.Build()));

@@ -38,9 +38,18 @@ public sealed class TerrainTests : IDisposable
     [Fact]
     public void ClearingGrassLeavesTheRestWhereItWasAndCanBeUndone()
     {
-        var counts = new byte[2, 2] { { 3, 3 }, { 3, 3 } };
+        var counts = new byte[2, 2]
+        {
+            { 3, 3 },
+            { 3, 3 },
+        };
         var blade = new MeshBuilder().Face(Vector3.Zero, Vector3.Right * 0.01f, Vector3.Up).Build();
-        var terrain = new Terrain { Heights = heights, GroundLayers = [], DetailLayers = [new(blade, counts)] };
+        var terrain = new Terrain
+        {
+            Heights = heights,
+            GroundLayers = [],
+            DetailLayers = [new(blade, counts)],
+        };
         var (original, before) = (terrain.DetailLayers, Blades());
 
         terrain.ClearDetails(new(5, 0, 5), radius: 2);

@@ -66,5 +66,6 @@ public static class Fires
             }
         );
 
-    static Mesh Puff => field ??= new MeshBuilder().Paint(Color.White, glow: 0.2f).Blob(Vector3.Zero, new(0.5f), 0.04f).Build();
+    static Mesh Puff =>
+        field ??= new MeshBuilder().Paint(Color.White, glow: 0.2f).Blob(Vector3.Zero, new(0.5f), 0.04f).Build();
 }

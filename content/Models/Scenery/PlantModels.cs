@@ -78,8 +78,15 @@ public static class PlantModels
             () =>
             {
                 var size = near.Range(0.36f, 0.52f);
-                near.Paint(color.Shade(near.Range(0.85f, 1.05f)), 0.07f).Blob(new(0, size * 0.7f, 0.45f), new(size), 0.12f);
-                near.Paint(color.Shade(1.25f)).Sheet(new(0.2f, 0.6f, 0.2f), new(0.3f, 1, 0.45f), new(0.52f, 1.15f, 0.52f), new(0.48f, 0.88f, 0.3f));
+                near.Paint(color.Shade(near.Range(0.85f, 1.05f)), 0.07f)
+                    .Blob(new(0, size * 0.7f, 0.45f), new(size), 0.12f);
+                near.Paint(color.Shade(1.25f))
+                    .Sheet(
+                        new(0.2f, 0.6f, 0.2f),
+                        new(0.3f, 1, 0.45f),
+                        new(0.52f, 1.15f, 0.52f),
+                        new(0.48f, 0.88f, 0.3f)
+                    );
             }
         );
         var far = new MeshBuilder(seed).Paint(color, 0.1f).Blob(new(0, 0.35f, 0), new(0.9f, 0.8f, 0.9f), 0.15f);
@@ -117,7 +124,12 @@ public static class PlantModels
         return new Mesh(
             positions,
             Array.ConvertAll(positions, _ => Vector3.Up),
-            [.. colors.Zip(positions, (color, point) => color.Shade(float.Lerp(0.68f, 1.16f, point.Y / mesh.Bounds.Max.Y)))],
+            [
+                .. colors.Zip(
+                    positions,
+                    (color, point) => color.Shade(float.Lerp(0.68f, 1.16f, point.Y / mesh.Bounds.Max.Y))
+                ),
+            ],
             [.. mesh.Indices]
         );
     }

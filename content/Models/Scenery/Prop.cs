@@ -36,9 +36,10 @@ public sealed record Prop(string Name, Mesh Mesh)
     public SceneObject Build(Color? tint = null, bool solid = true)
     {
         var material = Sways ? Material.Foliage : Material.Standard;
-        var copy = new SceneObject(Name, new MeshRenderer(Mesh, material) { Tint = tint ?? Color.White, DrawDistance = DrawDistance }).OnLayer(
-            Layer
-        );
+        var copy = new SceneObject(
+            Name,
+            new MeshRenderer(Mesh, material) { Tint = tint ?? Color.White, DrawDistance = DrawDistance }
+        ).OnLayer(Layer);
         if (Panes is not null)
             new SceneObject("Panes", new MeshRenderer(Panes, Lamps.Glass) { CastsShadows = false }).Under(copy);
         if (solid)

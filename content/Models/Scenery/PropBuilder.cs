@@ -114,7 +114,9 @@ public sealed class PropBuilder(int seed) : MeshBuilder(seed)
             if (Vector3.Cross(b - a, c - a).Length() / 2 > speck && !isUnderside && !IsFurnishing(triangle))
                 kept.AddRange(corners);
         }
-        return mesh.WithDistant(new Mesh([.. mesh.Positions], [.. mesh.Normals], [.. mesh.Colors], [.. kept]) { Glow = mesh.Glow });
+        return mesh.WithDistant(
+            new Mesh([.. mesh.Positions], [.. mesh.Normals], [.. mesh.Colors], [.. kept]) { Glow = mesh.Glow }
+        );
     }
 
     bool IsFurnishing(int triangle)

@@ -12,7 +12,9 @@ public static class RockModels
             "Outcrop",
             m =>
             {
-                m.Paint(Palette.Rock, 0.07f).Dust(Palette.Moss, 0.85f).Blob(new(0, 2.5f, 0), new(2.6f, 4.6f, 2.6f), 0.13f, detail: 1);
+                m.Paint(Palette.Rock, 0.07f)
+                    .Dust(Palette.Moss, 0.85f)
+                    .Blob(new(0, 2.5f, 0), new(2.6f, 4.6f, 2.6f), 0.13f, detail: 1);
                 m.Around(5, () => m.Blob(new(0, 1, 2.2f), new(1.7f, m.Range(2, 4), 1.7f), 0.16f));
                 m.Around(7, () => m.Blob(new(1, 0, 3.6f), new(m.Range(0.6f, 1.2f))));
                 m.Solid(0, -2, 0, 5.8f, 7, 5.8f, Surfaces.Ground);
@@ -25,7 +27,6 @@ public static class RockModels
             "Stones",
             m =>
                 m.Paint(Palette.Rock, 0.06f)
-                    
                     .Blob(new(0, 0, 0), new(0.55f, 0.24f, 0.42f))
                     .Blob(new(0.65f, 0, 0.3f), new(0.26f, 0.14f, 0.22f))
         );
@@ -72,7 +73,14 @@ public static class RockModels
         ];
         var outline = Outline(m, length, depth);
         Vector3[] Contour(float y, float inset, float jitter) =>
-            [.. outline.Select(corner => corner.Point - corner.Outward * inset + Vector3.Up * y + m.Jitter(jitter) * new Vector3(0.6f, 1, 0.6f))];
+            [
+                .. outline.Select(corner =>
+                    corner.Point
+                    - corner.Outward * inset
+                    + Vector3.Up * y
+                    + m.Jitter(jitter) * new Vector3(0.6f, 1, 0.6f)
+                ),
+            ];
 
         var lower = Contour(-4, -0.6f, 0);
         foreach (var (top, inset, color) in beds)
@@ -85,16 +93,24 @@ public static class RockModels
         m.Solid(0, -2, -depth / 2, length, height + 2, depth, Surfaces.Ground);
         for (var x = 2 - length / 2; x < length / 2 - 1; x += m.Range(2, 7))
         {
-            m.Paint(Palette.Sandstone, 0.08f).Blob(new(x, 0.05f, 0.4f), new Vector3(0.7f, 0.45f, 0.5f) * m.Range(0.5f, 1.1f));
+            m.Paint(Palette.Sandstone, 0.08f)
+                .Blob(new(x, 0.05f, 0.4f), new Vector3(0.7f, 0.45f, 0.5f) * m.Range(0.5f, 1.1f));
             if (m.Range(0, 1) < 0.45f)
-                m.Paint(Palette.Moss, 0.08f).Blob(new(x, height + 0.15f, -0.7f), new Vector3(1.1f, 0.55f, 0.7f) * m.Range(0.6f, 1.2f));
+                m.Paint(Palette.Moss, 0.08f)
+                    .Blob(new(x, height + 0.15f, -0.7f), new Vector3(1.1f, 0.55f, 0.7f) * m.Range(0.6f, 1.2f));
         }
     }
 
     // The edge of a bench, broken into buttresses and recesses.
     static List<(Vector3 Point, Vector3 Outward)> Outline(MeshBuilder m, float length, float depth)
     {
-        Vector3[] corners = [new(-length / 2, 0, 0), new(length / 2, 0, 0), new(length / 2, 0, -depth), new(-length / 2, 0, -depth)];
+        Vector3[] corners =
+        [
+            new(-length / 2, 0, 0),
+            new(length / 2, 0, 0),
+            new(length / 2, 0, -depth),
+            new(-length / 2, 0, -depth),
+        ];
         List<(Vector3, Vector3)> outline = [];
         for (var side = 0; side < corners.Length; side++)
         {
@@ -103,7 +119,12 @@ public static class RockModels
             var isBack = side == 2;
             for (var (at, proud) = (0.5f, true); at < run.Length() - 0.8f; proud = !proud)
             {
-                outline.Add((corners[side] + along * at + outward * (proud ? m.Range(0.1f, 0.4f) : m.Range(-0.5f, -0.1f)), outward));
+                outline.Add(
+                    (
+                        corners[side] + along * at + outward * (proud ? m.Range(0.1f, 0.4f) : m.Range(-0.5f, -0.1f)),
+                        outward
+                    )
+                );
                 at += (m.Range(0, 1) < 0.25f ? 0.7f : m.Range(1.6f, 4)) * (isBack ? 3 : 1);
             }
         }

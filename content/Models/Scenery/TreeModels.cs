@@ -46,7 +46,11 @@ public static class TreeModels
             },
             far =>
             {
-                far.Paint(Palette.Bark).Band(MeshBuilder.Ring(Vector3.Down, 0.5f, 0.5f, 3), MeshBuilder.Ring(Vector3.Up * height * 0.8f, 0, 0, 3));
+                far.Paint(Palette.Bark)
+                    .Band(
+                        MeshBuilder.Ring(Vector3.Down, 0.5f, 0.5f, 3),
+                        MeshBuilder.Ring(Vector3.Up * height * 0.8f, 0, 0, 3)
+                    );
                 Boughs(far, height, 3, needles, points: 5, ragged: false);
             }
         );
@@ -89,7 +93,16 @@ public static class TreeModels
                 for (var y = 0.5f; y < 2.4f; y += 0.6f)
                     using (near.At(0.12f * (y + 0.4f) / 3, y, 0, yaw: near.Range(0, 360)))
                         near.Block(0, 0, 0.11f - y * 0.012f, 0.17f, 0.06f, 0.17f);
-                Vector3[] clumps = [new(0, 5.9f, 0), new(0.7f, 5, -0.6f), new(-0.6f, 5.1f, 0.5f), new(1.3f, 4, 0.5f), new(-1.3f, 4.1f, -0.5f), new(-0.2f, 3.8f, 1.3f), new(0.2f, 3.9f, -1.3f)];
+                Vector3[] clumps =
+                [
+                    new(0, 5.9f, 0),
+                    new(0.7f, 5, -0.6f),
+                    new(-0.6f, 5.1f, 0.5f),
+                    new(1.3f, 4, 0.5f),
+                    new(-1.3f, 4.1f, -0.5f),
+                    new(-0.2f, 3.8f, 1.3f),
+                    new(0.2f, 3.9f, -1.3f),
+                ];
                 foreach (var clump in clumps)
                 {
                     near.Paint(Palette.Cream.Shade(0.85f)).Cone(fork - Vector3.Up * 0.3f, clump, 0.14f, 3);

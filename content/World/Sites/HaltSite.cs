@@ -26,8 +26,10 @@ static class HaltSite
         site.Put(HaltModels.NameBoard, -17, 4.2f, 170);
 
         // Gold, to set off the green of the engine.
-        site.Put(TreeModels.AutumnBirches[0], 3.5f, 19, scale: 1.35f).Put(TreeModels.AutumnBirches[1], -1.5f, 20.5f, scale: 1.5f);
-        site.Put(TreeModels.AutumnBirches[0], -6.5f, 18.5f, yaw: 140, scale: 1.25f).Put(TreeModels.AutumnBirches[2], -12, 20, scale: 1.4f);
+        site.Put(TreeModels.AutumnBirches[0], 3.5f, 19, scale: 1.35f)
+            .Put(TreeModels.AutumnBirches[1], -1.5f, 20.5f, scale: 1.5f);
+        site.Put(TreeModels.AutumnBirches[0], -6.5f, 18.5f, yaw: 140, scale: 1.25f)
+            .Put(TreeModels.AutumnBirches[2], -12, 20, scale: 1.4f);
         site.Path((26, 12.2f), (Trails.EastCrossing, 13)).Path((-18, 12.2f), (Trails.WestCrossing, 15));
     }
 

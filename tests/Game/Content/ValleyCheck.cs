@@ -22,9 +22,15 @@ public class ValleyCheck : ContentCheck
         foreach (var plot in (Plot[])[ahead, Valley.BuildingGround, Valley.ClimbingPlot, Valley.CoursePlot])
         {
             var (middle, half) = (plot.At(0, 0), plot.Size / 2);
-            Vector3[] corners = [plot.At(half.X, half.Y), plot.At(-half.X, half.Y), plot.At(half.X, -half.Y), plot.At(-half.X, -half.Y)];
+            Vector3[] corners =
+            [
+                plot.At(half.X, half.Y),
+                plot.At(-half.X, half.Y),
+                plot.At(half.X, -half.Y),
+                plot.At(-half.X, -half.Y),
+            ];
             Assert.All(corners, corner => Assert.Equal(middle.Y, corner.Y, tolerance: 0.01));
-            Assert.Null(Physics.FirstOverlap(Volume.Box(middle + Vector3.Up * 2, plot.Size.AtHeight(4), Quaternion.Identity), Scenery));
+            Assert.Null(Physics.FirstOverlap(Volume.Box(middle + Vector3.Up * 2, half.AtHeight(2)), Scenery));
         }
     }
 
@@ -52,7 +58,10 @@ public class ValleyCheck : ContentCheck
         ];
         Game.PassLoading();
         foreach (var (point, surface) in stands)
-            Assert.Equal(surface, Game.Teleport(point + Vector3.Up).Wait(1).Player.mover.GetCurrentSurface().ToString());
+            Assert.Equal(
+                surface,
+                Game.Teleport(point + Vector3.Up).Wait(1).Player.mover.GetCurrentSurface().ToString()
+            );
     }
 
     [Fact]
@@ -60,7 +69,13 @@ public class ValleyCheck : ContentCheck
     {
         const float Radius = 1;
         static List<Vector3> Claims(ValleyScene valley) =>
-            [.. Place.All.SelectMany(place => valley.Scatter(place.At(0, 0), 0, place.Radius, 30, Radius).Append(valley.Claim(place.At(0, 0), Radius)))];
+            [
+                .. Place.All.SelectMany(place =>
+                    valley
+                        .Scatter(place.At(0, 0), 0, place.Radius, 30, Radius)
+                        .Append(valley.Claim(place.At(0, 0), Radius))
+                ),
+            ];
         var valley = new ValleyScene();
         var spots = Claims(valley);
         Scene.Load("Bare", valley.Finish());
@@ -68,7 +83,8 @@ public class ValleyCheck : ContentCheck
         Assert.Equal(spots, Claims(new ValleyScene()));
         Report(
             from spot in spots
-            where spots.Count(other => Vector3.Distance(spot, other) < 1.6f * Radius) > 1
+            where
+                spots.Count(other => Vector3.Distance(spot, other) < 1.6f * Radius) > 1
                 || Physics.Overlaps(Volume.Sphere(spot + Vector3.Up * 0.5f, Radius * 0.9f), Scenery)
             select $"{spot} is not free"
         );

@@ -10,7 +10,9 @@ public sealed class MapTests : IDisposable
     public void TheMapGivesOneIdAFrameAndOutlivesAFaultyObject()
     {
         WorldObject[] things = [new(), new() { onInit = _ => throw new InvalidOperationException() }, new()];
-        var container = new SceneObject("Things").WithChildren(things.Select(thing => new SceneObject("Thing", thing).Inactive()));
+        var container = new SceneObject("Things").WithChildren(
+            things.Select(thing => new SceneObject("Thing", thing).Inactive())
+        );
         var map = new MapView { seed = "m", worldObjectContainers = [container] };
         map.CollectTileObjects();
         Scene.Add("Map", map);
@@ -30,7 +32,14 @@ public sealed class MapTests : IDisposable
     public void ATilesChanceRampsUpWithItsDistance(int distance, float percent)
     {
         var child = new WorldObject();
-        var tile = new RandomizedTileObject { startDistance = 5, finaleDistance = 15, startSpawnChance = 20, spawnChance = 80, randomObjects = [null, child] };
+        var tile = new RandomizedTileObject
+        {
+            startDistance = 5,
+            finaleDistance = 15,
+            startSpawnChance = 20,
+            spawnChance = 80,
+            randomObjects = [null, child],
+        };
         Scene.Add(new SceneObject("Tile", tile).WithChildren(new SceneObject("Child", child)));
         tile.SetDistance(distance);
 
@@ -74,7 +83,9 @@ public sealed class MapTests : IDisposable
     public void TwoChunksAreShownOnEachSideOfThePlayers(float x, int first, int last)
     {
         var chunks = Enumerable.Range(-5, 11).Select(cell => new WorldChunk { chunkCoord = (cell, 0) }).ToList();
-        var root = Scene.Add(new SceneObject("World").WithChildren(chunks.Select(chunk => new SceneObject("Chunk", chunk))));
+        var root = Scene.Add(
+            new SceneObject("World").WithChildren(chunks.Select(chunk => new SceneObject("Chunk", chunk)))
+        );
         var player = Scene.Add(new SceneObject("Player").At(900, 0, 0));
         root.Add(new WorldStreamer { player = player.Transform, worldRoot = root.Transform });
         host.Step();
@@ -82,7 +93,10 @@ public sealed class MapTests : IDisposable
         player.At(x, 500, 0);
         host.Step();
 
-        Assert.Equal(Enumerable.Range(first, last - first + 1), chunks.Where(chunk => chunk.SceneObject.IsActive).Select(chunk => chunk.chunkCoord.X));
+        Assert.Equal(
+            Enumerable.Range(first, last - first + 1),
+            chunks.Where(chunk => chunk.SceneObject.IsActive).Select(chunk => chunk.chunkCoord.X)
+        );
     }
 
     [Fact]
@@ -94,7 +108,10 @@ public sealed class MapTests : IDisposable
 
         cleaner.RemoveColliders();
 
-        Assert.Equal([3, 2, 2, 3], Scene.AllObjects().Select(each => each.Components.ToArray().OfType<Collider>().Count()));
+        Assert.Equal(
+            [3, 2, 2, 3],
+            Scene.AllObjects().Select(each => each.Components.ToArray().OfType<Collider>().Count())
+        );
         Assert.EndsWith("Removed colliders: 2", host.Lines[^1]);
     }
 }

@@ -18,8 +18,11 @@ public sealed class ValleyTests : IDisposable
         var announced = false;
         game.Host.FrameTime = 1 / 30f;
 
-        foreach (var point in trail.Zip(trail.Skip(1)).SelectMany(leg => new[] { (leg.First + leg.Second) / 2, leg.Second }))
-            announced |= game.WalkTo(Valley.PointAt(point), within: 1.5f, hurry: true).Sees(LocalizationManager.Translate(place.NameKey));
+        foreach (
+            var point in trail.Zip(trail.Skip(1)).SelectMany(leg => new[] { (leg.First + leg.Second) / 2, leg.Second })
+        )
+            announced |= game.WalkTo(Valley.PointAt(point), within: 1.5f, hurry: true)
+                .Sees(LocalizationManager.Translate(place.NameKey));
 
         Assert.True(announced);
     }
@@ -31,7 +34,7 @@ public sealed class ValleyTests : IDisposable
         for (var yaw = 86.3f; yaw < 440; yaw += 30)
         {
             var outwards = Rotation.Euler(0, yaw, 0) * Vector3.Forward;
-            
+
             var start = outwards * 116 / Landform.Reach(outwards.XZ);
             game.Player.health.RestoreFullHealth();
             game.Teleport(start.X, start.Z).Face(outwards * 300).Hold(Key.W, Key.Shift);
