@@ -18,6 +18,9 @@ public sealed partial class ProjectRunner : ConnectableComponent
     /// <summary>Lets the player use things; a scene can do without.</summary>
     public InteractionsController? interactionsController;
 
+    /// <summary>The scene's characters, whom tasks are handed in to.</summary>
+    public List<DialogInteractable> NPCs = [];
+
     GameData gameData = null!;
 
     static UserInventoryService Inventory => ServiceLocator.Resolve<UserInventoryService>();
@@ -31,6 +34,7 @@ public sealed partial class ProjectRunner : ConnectableComponent
         InitInventoryAndDrops(body);
         InitGameData(body);
         InitCraftAndUpgradeSystems();
+        InitTaskSystem(configs.startingUserData);
         InitUI(body);
         interactionsController?.Init(body);
         InitStartingData(configs.startingUserData);
@@ -98,6 +102,9 @@ public sealed partial class ProjectRunner : ConnectableComponent
     void InitGameData(PlayerBody body) => connections += gameData = Register(new GameData(body, seed));
 
     void InitCraftAndUpgradeSystems() => Register(new CraftingService(seed, Inventory));
+
+    void InitTaskSystem(StartingUserData starting) =>
+        starting.startingTasks.ForEach(Register(new TaskService(seed, NPCs)).AddTask);
 
     void InitUI(PlayerBody body) => WindowManager.Instance.Show<HUDScreen>(hud => hud.Init(body, gameData));
 

@@ -11,6 +11,9 @@ public sealed class GameConfigs : ConfigStorage
     public IReadOnlyList<CraftConfig> crafts = [];
 
     [LoadFromResources(Folder)]
+    public IReadOnlyList<TaskConfig> tasks = [];
+
+    [LoadFromResources(Folder)]
     public StartingUserData startingUserData = null!;
 
     [LoadFromResources(Folder)]

@@ -4,6 +4,9 @@ public sealed class StartingUserData : Asset
     /// <summary>Put into the backpack in the first session.</summary>
     public List<ItemCount> startingInventory = [];
 
+    /// <summary>Added in every session, so they must be one-time tasks. The HUD shows the last that is active.</summary>
+    public List<TaskConfig> startingTasks = [];
+
     /// <summary>The recipes that are unlocked from the beginning.</summary>
     public List<CraftConfig> startingCrafts = [];
 

@@ -74,6 +74,7 @@ public sealed class CraftingPanel : ConnectableComponent
         afterCraft?.Invoke();
         onCraft?.Invoke();
         Show(craftConfig, afterCraft);
+        ServiceLocator.Resolve<TaskService>().ProgressCraft(craftConfig);
         ServiceLocator.Resolve<AudioService>().Play("CraftBtn", Transform.Position);
     }
 }

@@ -24,6 +24,7 @@ public sealed class CollectableDropView : BaseDropView, IPickUp
         }
         SceneObject.SetActive(false);
         ServiceLocator.Resolve<DropService>().DespawnDrop(drop);
+        ServiceLocator.Resolve<TaskService>()?.ProgressCollectable(item.Config);
         Uninteract.Invoke();
     }
 }

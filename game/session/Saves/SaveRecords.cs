@@ -11,6 +11,7 @@ static class SaveRecords
         SaveFormat.RegisterEnum<SlotType>();
         SaveFormat.Register(InventoryItemModel.SaveLayout());
         SaveFormat.Register(InventorySlot.SaveLayout());
+        SaveFormat.Register(TaskInstance.SaveLayout());
         SaveFormat.Register(DropItemData.SaveLayout());
     }
 }
