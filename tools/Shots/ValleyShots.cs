@@ -34,7 +34,16 @@ static class ValleyShots
     static void Engine(Stage stage) => View(stage, Place.Halt, from: (9.5f, 0.2f), at: (1.6f, 8));
 
     [Shot("pinewood")]
-    static void Pinewood(Stage stage) => View(stage, Place.Pinewood, from: (12, -9), at: (-6, -1), rise: 6.5f);
+    static void Pinewood(Stage stage)
+    {
+        Start(stage);
+        // A wide lens, as the clearing is too small to step back from the lookout.
+        stage.Look(
+            Place.Pinewood.At(13, -9) + Vector3.Up * 4,
+            Place.Pinewood.At(-6, -1) + Vector3.Up * 9.5f,
+            fieldOfView: 72
+        );
+    }
 
     [Shot("quarry-pit")]
     static void Quarry(Stage stage) => View(stage, Place.Quarry, from: (-1, -27), at: (5, 5), rise: 6);
