@@ -4,9 +4,12 @@ public sealed class LocalizedText : Component
     /// <summary>The text's key; when empty, the label is left alone.</summary>
     public string key = "";
 
-    public void SetKey(string newKey)
+    object[] arguments = [];
+
+    /// <param name="values">Fill the text's placeholders, in every language that it is shown in from now on.</param>
+    public void SetKey(string newKey, params object[] values)
     {
-        key = newKey;
+        (key, arguments) = (newKey, values);
         UpdateText();
     }
 
@@ -14,7 +17,7 @@ public sealed class LocalizedText : Component
     public void UpdateText()
     {
         if (LocalizationManager.Instance is { CurrentLanguage: not null } manager && !key.IsNullOrEmpty())
-            Require<Label>().Text = manager.GetText(key);
+            Require<Label>().Text = Filled(manager.GetText(key));
     }
 
     protected override void OnEnabled()
@@ -24,4 +27,6 @@ public sealed class LocalizedText : Component
     }
 
     protected override void OnDisabled() => LocalizationManager.Instance?.OnLanguageChanged -= UpdateText;
+
+    string Filled(string text) => arguments.Length == 0 ? text : string.Format(text, arguments);
 }

@@ -1,0 +1,5 @@
+/// <summary>Stands still.</summary>
+public sealed class IdlePatrolStrategy : IPatrolStrategy
+{
+    public void Patrol(EnemyBase enemy) => enemy.Stop();
+}

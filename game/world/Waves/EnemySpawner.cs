@@ -1,0 +1,70 @@
+/// <summary>Brings on a wave in the course of a minute, one by one, on a ring round a target.</summary>
+public sealed partial class EnemySpawner : Component
+{
+    const float WaveSeconds = 60;
+
+    /// <summary>Seconds until a new enemy is told where the player is.</summary>
+    const float TargetDelay = 2;
+
+    /// <summary>The outer radius of the ring.</summary>
+    public float spawnRadius = 10;
+
+    /// <summary>The inner radius of the ring.</summary>
+    public float minSpawnRadius = 4;
+
+    readonly Dictionary<EnemyBase, EnemySpawnData> aliveEnemies = [];
+    Transform? target;
+    bool isRunning;
+
+    public void StartSpawn(List<Template<EnemyBase>> enemyPrefabs, Transform? targetTransform)
+    {
+        StopSpawn();
+        (target, isRunning) = (targetTransform, true);
+        StartRoutine(SpawnEnemies(enemyPrefabs));
+    }
+
+    /// <summary>No more come, but those who have come stay.</summary>
+    public void StopSpawn()
+    {
+        isRunning = false;
+        CancelRespawns();
+    }
+
+    IEnumerator<Wait> SpawnEnemies(List<Template<EnemyBase>> prefabs)
+    {
+        foreach (var prefab in prefabs)
+        {
+            yield return Wait.Seconds(WaveSeconds / prefabs.Count);
+            SpawnEnemy(prefab);
+        }
+    }
+
+    void SpawnEnemy(Template<EnemyBase>? prefab)
+    {
+        if (!isRunning || prefab is null || !target.IsAlive())
+            return;
+        var position = GetRandomPointAroundTarget(target);
+        var enemy = prefab.Instantiate(position, GetRotationTowardsTarget(position, target), Transform);
+        enemy.SetOriginalParent(Transform);
+        Tween
+            .Delay(TargetDelay, () => enemy.SetTarget(ServiceLocator.Resolve<PlayerBody>()?.mover.Transform))
+            .For(enemy);
+
+        aliveEnemies[enemy] = new(prefab, enemy);
+        enemy.onDestroy.Add(() => aliveEnemies.Remove(enemy));
+        RespawnWhenUsedUp(aliveEnemies[enemy]);
+    }
+
+    /// <summary>The ring is level, so on a slope its point is in the air or under the hill until it is brought to the ground.</summary>
+    Vector3 GetRandomPointAroundTarget(Transform center)
+    {
+        var offset = Rng.InUnitCircle.Normalized * Rng.Range(minSpawnRadius, spawnRadius);
+        Navigation.TryNearest(center.Position + offset.AtHeight(0), spawnRadius, out var point);
+        return point;
+    }
+
+    static Quaternion GetRotationTowardsTarget(Vector3 from, Transform center) =>
+        Rotation.Look((center.Position - from).Flat);
+
+    sealed record EnemySpawnData(Template<EnemyBase> Prefab, EnemyBase Instance);
+}
