@@ -12,6 +12,7 @@ static class HudWindow
                 screen.Carrying(hud.Controls, new MobileDisableAutoSwitchControls());
 
                 HudVitals.AddTo(hud);
+                HudTimers.AddTo(hud);
                 HudSteering.AddTo(hud);
                 HudActions.AddTo(hud);
                 HudBag.AddTo(hud);

@@ -130,6 +130,7 @@ public abstract partial class EnemyBase : InteractableObject, IEnemy
         Get<Collider>()?.Enabled = false;
         dropStrategy?.DropItems(Transform.Position);
         Tween.Delay(CorpseSeconds, SceneObject.Destroy).For(this);
+        ServiceLocator.Resolve<TaskService>()?.ProgressKill();
     }
 
     protected void Patrol() => patrolStrategy?.Patrol(this);
