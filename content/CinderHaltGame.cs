@@ -11,6 +11,7 @@ public static class CinderHaltGame
         LoadAssets();
         var valley = new ValleyScene();
         Ambience.AddTo(valley);
+        ValleyStock.AddTo(valley);
         Scene.Load(Title, [valley.Finish(), .. SessionObjects.Build(Valley.Spawn.Position)]);
     }
 
@@ -27,5 +28,6 @@ public static class CinderHaltGame
         Sounds.Register();
         WindowTemplates.Register();
         ItemCatalogue.Register();
+        GatheringCatalogue.Register();
     }
 }

@@ -33,6 +33,11 @@ public static class Layers
     /// <summary>What can be stood on and blocks the way.</summary>
     public static readonly LayerMask Solid = LayerMask.Of(Default, Ground, Interactable, Building, Climbable, Hurdle);
 
+    /// <summary>For the log.</summary>
+    public static string NameOf(int layer) =>
+        Array.Find(typeof(Layers).GetFields(), field => field.IsLiteral && layer.Equals(field.GetValue(null)))?.Name
+        ?? $"{layer}";
+
     /// <summary>Tells physics which layers pass through one another.</summary>
     public static void SetUpCollisions() => Physics.IgnoreLayers(Debris, LayerMask.Of(Player, Enemy, Zone));
 }

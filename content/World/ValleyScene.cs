@@ -59,6 +59,9 @@ public sealed class ValleyScene
         return AddToChunk(thing);
     }
 
+    /// <summary>Like <see cref="AddToMap"/>, for what must never be switched off.</summary>
+    public SceneObject AddToMapUnstreamed(SceneObject thing, int edition = 1) => Add(AddToMap(thing, edition));
+
     /// <summary>Whether a disc of ground is dry, gentle, and clear of scenery, paths, plots and earlier claims.</summary>
     public bool IsFree(Vector3 center, float radius) =>
         Landform.Reach(center.XZ) + radius < Landform.CliffFoot - 3

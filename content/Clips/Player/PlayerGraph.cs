@@ -20,6 +20,7 @@ public static class PlayerGraph
         CrawlClips.AddTo(graph);
         AirClips.AddTo(graph);
         RollClips.AddTo(graph);
+        ToolClips.AddTo(graph);
         TakeClips.AddTo(graph);
         return graph;
     }

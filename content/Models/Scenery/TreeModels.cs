@@ -8,9 +8,8 @@ public static class TreeModels
     /// <summary>Dark and 11 m tall: the trees of the woods and the rim, which cannot be felled.</summary>
     public static IReadOnlyList<Prop> OldPines => field ??= Variants(3, seed => Pine(seed, 11, 5, Palette.Pine));
 
-    /// <summary>Fresh green and 6 m tall: trees for open ground.</summary>
-    public static IReadOnlyList<Prop> YoungPines =>
-        field ??= Variants(3, seed => Pine(seed + 10, 6, 4, Color.Lerp(Palette.Pine, Palette.Leaf, 0.5f)));
+    /// <summary>The trees that can be felled: fresh green, on a bare trunk with a forester's painted band.</summary>
+    public static IReadOnlyList<Prop> YoungPines => field ??= Variants(3, MarkedPine);
 
     /// <summary>Old pines that have turned gold.</summary>
     public static IReadOnlyList<Prop> Larches =>
@@ -30,6 +29,15 @@ public static class TreeModels
                 m.Lathe(7, (0.5f, -0.2f), (0.32f, 0.12f), (0.28f, 0.42f));
             }
         );
+
+    /// <summary>Hidden in the foot of a young pine until that is felled.</summary>
+    public static Prop YoungStump =>
+        field ??= Prop.Make(
+            "Stump",
+            m => m.Paint(YoungBark, 0.08f).Dust(Palette.CutWood, 0.95f).Lathe(6, (0.3f, -0.2f), (0.19f, 0.32f))
+        );
+
+    static Color YoungBark => Color.Lerp(Palette.Bark, Palette.Copper, 0.55f);
 
     static Prop[] Variants(int count, Func<int, Prop> make) => [.. Enumerable.Range(1, count).Select(make)];
 
@@ -54,6 +62,35 @@ public static class TreeModels
                 Boughs(far, height, 3, needles, points: 5, ragged: false);
             }
         );
+
+    // The crown begins overhead, so that it hides neither the player nor the axe.
+    static Prop MarkedPine(int seed)
+    {
+        void Trunk(MeshBuilder m, int sides) =>
+            m.Paint(YoungBark, 0.08f).Lathe(sides, (0.45f, -0.4f), (0.25f, 0.4f), (0.14f, 4));
+        void Crown(MeshBuilder m, int points, bool ragged)
+        {
+            using var _ = m.At(0, 1.5f, 0);
+            Boughs(m, 5.4f, ragged ? 4 : 3, Color.Lerp(Palette.Pine, Palette.Leaf, 0.75f), points, ragged);
+        }
+
+        return Tree(
+            "Young pine",
+            seed + 10,
+            near =>
+            {
+                Trunk(near, sides: 7);
+                near.Paint(Palette.Cream, glow: 0.25f).Lathe(7, (0.235f, 1.35f), (0.222f, 1.8f));
+                near.Paint(Palette.Red, glow: 0.25f).Lathe(7, (0.238f, 1.5f), (0.234f, 1.65f));
+                Crown(near, points: 10, ragged: true);
+            },
+            far =>
+            {
+                Trunk(far, sides: 3);
+                Crown(far, points: 6, ragged: false);
+            }
+        );
+    }
 
     static void Boughs(MeshBuilder m, float height, int tiers, Color needles, int points, bool ragged)
     {

@@ -30,6 +30,7 @@ public static class PlayerTemplate
         Presence().Under(character);
         PlayerMovement.Fit(body, character);
         PlayerVitals.Fit(body, character);
+        PlayerGathering.Fit(body, character);
         PlayerCameras.Fit(body, character);
         PlayerAnimation.Fit(body, character);
         PlayerGuidance.Fit(body, character);

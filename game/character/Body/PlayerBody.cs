@@ -38,6 +38,9 @@ public sealed class PlayerBody : Component
     /// <summary>The point from which the reach to an interactable is measured.</summary>
     public Transform lookPoint = null!;
 
+    /// <summary>What resource nodes hand themselves to.</summary>
+    public PlayerHarvesting harvesting = null!;
+
     /// <summary>The player's hit points.</summary>
     public Health health = null!;
 

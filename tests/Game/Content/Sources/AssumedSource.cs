@@ -6,17 +6,14 @@ namespace CinderHalt.Tests;
 /// </summary>
 public sealed class AssumedSource : IItemSource
 {
-    static readonly string[] gathered = ["Wood", "Stone", "Fibre", "Coal", "IronOre", "Berries", "Mushroom", "Water"];
+    static readonly string[] looted = ["RawMeat"];
 
-    static readonly string[] looted = ["Scrap", "TinnedFood", "RawMeat"];
+    static readonly string[] madeAtBenches = ["Brick", "CookedMeat"];
 
-    static readonly string[] madeAtBenches = ["Plank", "Brick", "IronIngot", "CookedMeat"];
-
-    static readonly string[] taughtByTasks = ["Machete", "Pistol", "Rifle", "BigBackpack"];
+    static readonly string[] taughtByTasks = ["Machete", "BigBackpack"];
 
     public IEnumerable<ItemWay> Ways() =>
-        gathered
-            .Concat(looted)
+        looted
             .Concat(madeAtBenches)
             .Concat(taughtByTasks)
             .Select(id => new ItemWay(Assets.Get<InventoryItemConfig>(id)));

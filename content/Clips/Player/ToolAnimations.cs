@@ -1,0 +1,16 @@
+namespace CinderHalt.Content;
+
+/// <summary>The override sets that Tools.json names: what the player's clips become while a kind of tool is in hand.</summary>
+static class ToolAnimations
+{
+    public static void Register()
+    {
+        Add("AxeAnimations");
+        Add("PickaxeAnimations", (ToolClips.Chop, ToolClips.Mine));
+        Add("ShovelAnimations", (ToolClips.Chop, ToolClips.Dig));
+        Add("MacheteAnimations");
+    }
+
+    static void Add(string name, params (AnimationClip Original, AnimationClip Replacement)[] clips) =>
+        Assets.Add("Animations", name, () => PlayerGraph.Default.WithOverrides(name, clips));
+}

@@ -1,0 +1,122 @@
+using CinderHalt.Content;
+
+namespace CinderHalt.Tools;
+
+/// <summary>Gathering and looting.</summary>
+static class HarvestShots
+{
+    [Shot("harvest")]
+    static void Harvest(Stage stage)
+    {
+        var game = stage.StartGame().GiveEquipped("StoneAxe");
+        var tree = game.NodeOf("Wood");
+        game.Strike(tree).WaitUntil(() => game.Player.harvesting.canHarvest);
+        game.Face(tree.Transform.Position + game.Player.mover.Transform.Right * -1.2f).Strike(tree).Wait(0.12f);
+    }
+
+    /// <summary>The last strike on each kind of node, and what follows it.</summary>
+    [Shot("harvest-strikes")]
+    static void Strikes(Stage stage)
+    {
+        var game = stage.StartGame().Give("IronAxe").Give("StonePickaxe").Give("StoneShovel");
+        stage.Columns = 3;
+        foreach (
+            var node in (ResourceNode[])
+                [game.NodeOf("Wood"), game.NodeOf("IronOre"), game.Nearest<DiggableResourceNode>()]
+        )
+        {
+            game.Teleport(node.Transform.Position.X + 1.8f, node.Transform.Position.Z - 1.8f);
+            while (node.currentHP > 1)
+                game.Strike(node);
+            game.Wait(0.1f);
+            stage.AddFrame();
+            game.Strike(node).Wait(0.15f);
+            stage.AddFrame();
+            game.Wait(0.65f);
+            stage.AddFrame();
+        }
+    }
+
+    [Shot("tool-swings")]
+    static void Swings(Stage stage)
+    {
+        foreach (
+            var (clip, tool) in new[]
+            {
+                (ToolClips.Chop, "IronAxe"),
+                (ToolClips.Mine, "StonePickaxe"),
+                (ToolClips.Dig, "IronShovel"),
+            }
+        )
+            stage.AddClip(
+                clip,
+                from: 65,
+                height: 2.7f,
+                dress: figure =>
+                    new SceneObject(tool, new MeshRenderer(ItemModels.Of(tool))).Under(
+                        figure.Transform.Find(HumanRig.RightGrip)!
+                    )
+            );
+    }
+
+    [Shot("gatherables")]
+    static void Gatherables(Stage stage)
+    {
+        var game = stage.StartOnLawn();
+        Row(
+            6,
+            3,
+            Nodes.Tree(0),
+            Nodes.Rock(),
+            Nodes.OreVein(),
+            Nodes.CoalSeam(),
+            Nodes.DiggingSpot(),
+            Doors.Build(),
+            Doors.Build(locked: true)
+        );
+        Row(
+            2,
+            2,
+            [
+                Boxes.Trunk(),
+                Boxes.Suitcase(),
+                Boxes.Sponsored(),
+                .. new[] { BoxModel.Chest, BoxModel.Crate, BoxModel.GunCase }.Select(model =>
+                    Boxes.Loot(model, "HouseLoot")
+                ),
+            ]
+        );
+        Row(
+            -0.5f,
+            1.4f,
+            [
+                ForageModels.BerryBush.Build().WithChildren(PickUps.Of("Berries")),
+                .. ((string[])["Fibre", "Wood", "Stone", "Mushroom", "Scrap", "Water"]).Select(id => PickUps.Of(id)),
+            ]
+        );
+        game.Wait(2);
+        stage.Look(new(0, 4.2f, -8), new(0, 1.2f, 3));
+
+        static void Row(float z, float spacing, params SceneObject[] things) =>
+            things.ForEachWithIndexes(
+                (thing, i) => Scene.Add(thing.At((i - (things.Length - 1) / 2f) * spacing, 0, z).Turned(165))
+            );
+    }
+
+    [Shot("chest")]
+    static void Chest(Stage stage)
+    {
+        var game = stage.StartGame().Give("Wood", 7).Give("StoneAxe");
+        game.OpenBox(game.Nearest<RandomLootBox>(box => box.lootConfig?.Name == "StationLoot"));
+        game.Wait(0.5f).CheckLayout();
+    }
+
+    [Shot("door")]
+    static void OpenDoor(Stage stage)
+    {
+        var game = stage.StartGame().GiveEquipped("IronAxe");
+        var doorway = Place.Village.Spots(Mark.Doorway)[1];
+        game.Teleport(doorway.Position + Rotation.Euler(0, doorway.Yaw, 0) * Vector3.Forward * 3).Wait(0.5f);
+        game.Use(game.Nearest<Door>()).WalkTo(Place.Village.At(-0.5f, -17)).Face(Place.Village.At(8, -4)).Wait(3);
+    }
+}
