@@ -12,6 +12,9 @@ public static class DropTemplates
     /// <summary>A drop lands a step ahead and must be within reach from there, also on a slope.</summary>
     const float Reach = 2;
 
+    /// <summary>Not quite flat, or a blade would be seen only edge on.</summary>
+    static readonly Quaternion onItsSide = Rotation.Euler(-40, 0, 0) * Rotation.Euler(0, 0, 90);
+
     static readonly Dictionary<string, Mesh> lying = [];
 
     static Mesh Sack => field ??= BuildSack();
@@ -44,7 +47,7 @@ public static class DropTemplates
             Radius = 0.35f,
             IsTrigger = true,
         };
-        var model = new SceneObject("Model", new MeshRenderer(mesh)).At(0, -Hover, 0).Turned(yaw: 50);
+        var model = new SceneObject("Model", new MeshRenderer(mesh)).At(0, -Hover, 0).Turned(yaw: 25);
         return new SceneObject("Drop", view, collider).OnLayer(Layers.Interactable).WithChildren(model);
     }
 
@@ -55,10 +58,7 @@ public static class DropTemplates
         var scale = MathF.Max(1, LeastLength / MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
         // What is made to be held has the fist at its origin, not its foot, and is laid on its side.
         var isHeld = model.Bounds.Min.Y < -0.03f;
-        var turn =
-            !isHeld ? Matrix4x4.Identity
-            : size.X < size.Z ? Matrix4x4.CreateRotationZ(MathF.PI / 2)
-            : Matrix4x4.CreateRotationX(MathF.PI / 2);
+        var turn = isHeld ? Matrix4x4.CreateFromQuaternion(onItsSide) : Matrix4x4.Identity;
         var placement = turn * Matrix4x4.CreateScale(scale);
         var bounds = model.Bounds.Transform(placement);
         placement.Translation = -(bounds.Center with { Y = bounds.Min.Y });

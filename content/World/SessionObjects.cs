@@ -14,6 +14,7 @@ public static class SessionObjects
         var interactions = new InteractionsController
         {
             interactableLayers = LayerMask.Of(Layers.Interactable, Layers.Enemy),
+            width = 6.5f,
         };
         var runner = new ProjectRunner
         {

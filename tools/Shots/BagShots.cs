@@ -42,6 +42,19 @@ static class BagShots
         game.Wait(1).CheckLayout();
     }
 
+    [Shot("guidance")]
+    static void Guidance(Stage stage)
+    {
+        var game = stage.StartGame();
+        foreach (var yaw in (int[])[0, 50, 130, 180])
+        {
+            var goal = new SceneObject("Goal").At(game.Position + Rotation.Euler(0, yaw, 0) * Vector3.Forward * 20);
+            game.Player.arrowPointer.SetTarget(Scene.Add(goal).Transform);
+            game.Step();
+            stage.AddFrame();
+        }
+    }
+
     [Shot("clip-take")]
     static void Take(Stage stage) => stage.AddClip(TakeClips.Take, from: -70);
 

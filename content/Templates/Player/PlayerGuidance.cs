@@ -1,13 +1,15 @@
 namespace CinderHalt.Content;
 
-/// <summary>The arrow that circles the player's knees and points at where to go.</summary>
+/// <summary>The arrow that circles the player's shins and points at where to go.</summary>
 static class PlayerGuidance
 {
-    const float Height = 0.45f;
-    const float Radius = 1.15f;
+    const float Height = 0.28f;
 
-    /// <summary>Tipped up, or the camera would see too little of it.</summary>
-    const float Pitch = -12;
+    /// <summary>Low, near and broad, so that it shows on both sides of the legs when it points straight ahead.</summary>
+    const float Radius = 0.72f;
+
+    /// <summary>Tipped up, or a slope ahead would swallow it.</summary>
+    const float Pitch = -8;
 
     static Mesh Arrow => field ??= BuildArrow();
 
@@ -20,18 +22,25 @@ static class PlayerGuidance
 
     static Mesh BuildArrow()
     {
-        var arrow = new MeshBuilder().Paint(Color.Hex(0x6FE04A), 0, glow: 0.55f);
-        using (arrow.At(0, 0, 0, pitch: 90))
-            arrow.Extrude(
-                0.07f,
-                (-0.1f, -0.3f),
-                (0.1f, -0.3f),
-                (0.1f, 0),
-                (0.28f, 0),
-                (0, 0.4f),
-                (-0.28f, 0),
-                (-0.1f, 0)
-            );
+        var arrow = new MeshBuilder();
+        using var _ = arrow.At(0, 0, 0, pitch: 90);
+        // The dark rim sets it off against grass and earth alike.
+        Chevron(arrow.Paint(Palette.Pine, 0), rim: 0.035f, thickness: 0.04f);
+        Chevron(arrow.Paint(Color.Hex(0xC8FF5A), 0, glow: 0.8f), rim: 0, thickness: 0.06f);
         return arrow.Build();
+    }
+
+    static void Chevron(MeshBuilder mesh, float rim, float thickness)
+    {
+        var (side, tip, notch) = (0.5f + rim, 0.42f + 1.4f * rim, 0.1f - 1.4f * rim);
+        mesh.Extrude(
+            thickness,
+            (0, notch),
+            (side, notch - side),
+            (side, tip - side),
+            (0, tip),
+            (-side, tip - side),
+            (-side, notch - side)
+        );
     }
 }

@@ -64,7 +64,7 @@ static class BagWindow
             Ui.Icon(Icons.Hand, 44).Tinted(Theme.Muted),
             Ui.Hint("bag.prompt").Centered()
         );
-        screen.equipBtn = Ui.Button("bag.equip", Icons.ArrowLeft);
+        screen.equipBtn = Ui.PrimaryButton("bag.equip", Icons.ArrowLeft);
         screen.equipBtnHighlight = ItemUi.BeaconOn(screen.equipBtn);
         return Ui.Card(
                 screen.details = ItemUi.Details(ItemUi.Portrait(pictureSize: 112), prompt),

@@ -75,9 +75,9 @@ static class CraftingWindow
             itemView = ItemUi.Picture(44),
             itemName = Ui.Text().OnOneLine(),
             counter = Ui.Heading().OnOneLine(),
-            lockView = Ui.Box(Theme.Bad with { A = 0.1f }).Covering().Rect,
+            lockView = Ui.Icon(Icons.Close, 16).Tinted(Theme.Bad).Rect,
         };
-        return Ui.Row(view.lockView, view.itemView, view.itemName.Growing(), view.counter, Ui.Stack())
+        return Ui.Row(view.itemView, view.itemName.Growing(), view.lockView, view.counter, Ui.Stack())
             .Padded(3)
             .Carrying(new Panel { Color = Theme.Well, Radius = Theme.Radius }, view)
             .SceneObject;

@@ -17,19 +17,19 @@ public static class ItemUi
         {
             icon = Ui.Picture(null, size * 0.8f),
             countText = CountLabel(),
-            healtSlider = Ui.Meter(Theme.Good).Sized(size - 16, 5).Pinned(Anchor.Bottom, 0, 5).Hidden(),
+            healtSlider = Ui.Meter(Theme.Good).Sized(size - 38, 5).Pinned(Anchor.BottomLeft, 7, 7).Hidden(),
             emptyView = Ui.Icon(emptyIcon, size * 0.46f)
                 .Tinted(Theme.Text with { A = emptyIcon is null ? 0 : 0.16f })
                 .Rect,
             dark = Ui.Box(Theme.Window with { A = 0.62f }).Covering().Hidden(),
-            highlight = Ui.Selection().Hidden(),
+            highlight = Ui.Selection().Tinted(Theme.Accent with { A = 0.06f }).Hidden(),
             lockView = Ui.Icon(Icons.Lock, 18).Pinned(Anchor.TopLeft, 5, -5).Hidden().Rect,
             nonClickableView = Ui.Box(Theme.Window with { A = 0.7f }).Covering().Hidden().Rect,
             infoBtn = Ui.IconButton(Icons.Info, 26).Pinned(Anchor.TopRight, 3, 3).Hidden(),
             tutorialHighlight = Ui.Beacon(),
         };
         cell.itemView = Ui.Stack(cell.icon, cell.countText, cell.healtSlider).Named("Item").Sized(size).Hidden();
-        return Ui.Cell(cell.emptyView, cell.highlight, cell.itemView, cell.dark, cell.lockView, cell.nonClickableView)
+        return Ui.Cell(cell.emptyView, cell.itemView, cell.dark, cell.highlight, cell.lockView, cell.nonClickableView)
             .Holding(cell.tutorialHighlight, cell.infoBtn)
             .Sized(size)
             .SceneObject.Add(cell);
@@ -43,9 +43,16 @@ public static class ItemUi
         return cell;
     }
 
-    /// <summary>The number in the corner of a cell.</summary>
+    /// <summary>The number in the corner of a cell, on a backing that keeps it readable over a pale picture.</summary>
     public static Label CountLabel() =>
-        Ui.Text().OfSize(Theme.HintSize).InBold().OnOneLine().Shadowed().Pinned(Anchor.BottomRight, -7, 9);
+        Ui.Box(Theme.Plate, radius: 6)
+            .SceneObject.Add(new Label { FontSize = 14, Color = Theme.Text })
+            .InBold()
+            .OnOneLine()
+            .Centered()
+            .AtLeastWide(23)
+            .High(18)
+            .Pinned(Anchor.BottomRight, -4, 4);
 
     /// <summary>An inventory in a well. Places that it has no slots for show faintly; with more slots it scrolls.</summary>
     public static InventoryPanel Panel(int columns = 6, int rows = 4)

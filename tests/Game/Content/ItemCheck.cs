@@ -32,6 +32,7 @@ public class ItemCheck : ContentCheck
         item switch
         {
             { icon: null } => "has no icon",
+            { dropTemplate: null } => "has no look of its own when dropped",
             BackpackItemConfig when !item.slotTypes.Contains(SlotType.Backpack) => "cannot be worn",
             FuelItemConfig when !item.slotTypes.Contains(SlotType.Fuel) => "cannot be put into a fuel slot",
             ToolItemConfig or WeaponItemConfig => FaultOfHeld((EquipmentItemConfig)item),
