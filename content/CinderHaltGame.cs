@@ -12,6 +12,7 @@ public static class CinderHaltGame
         var valley = new ValleyScene();
         Ambience.AddTo(valley);
         ValleyStock.AddTo(valley);
+        EnemyHaunts.AddTo(valley);
         Scene.Load(Title, [valley.Finish(), .. SessionObjects.Build(Valley.Spawn.Position)]);
     }
 
@@ -29,5 +30,6 @@ public static class CinderHaltGame
         WindowTemplates.Register();
         ItemCatalogue.Register();
         GatheringCatalogue.Register();
+        EnemyTemplates.Register();
     }
 }

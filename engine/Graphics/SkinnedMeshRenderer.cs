@@ -49,8 +49,9 @@ public sealed class SkinnedMeshRenderer : Renderer
             pose = new Matrix4x4[Bones.Length];
         for (var i = 0; i < pose.Length; i++)
             pose[i] = BindPoses[i] * Bones[i].WorldMatrix;
+        var bounds = Bounds;
         for (var i = 0; i < Materials.Count; i++)
-            list.AddSkinned(Mesh, Materials[i], pose, Tint, Bounds);
+            list.AddSkinned(list.LevelOfDetail(Mesh, bounds), Materials[i], pose, Tint, bounds);
     }
 
     protected override void Wake()

@@ -21,6 +21,9 @@ public sealed class HeadlessHost : IHost, IDisposable
         Start();
     }
 
+    /// <summary>Raised at every restart, once the scene is loaded and before its first frame.</summary>
+    public event Action? Restarted;
+
     public string DataFolder { get; }
     public DateTimeOffset UtcNow { get; set; } = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
     public int RandomSeed { get; private set; }
@@ -67,6 +70,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     {
         Runtime.Start(this);
         load?.Invoke();
+        Restarted?.Invoke();
     }
 
     /// <summary>Closes the game, in good order or, when <paramref name="abruptly"/>, as a crash would.</summary>

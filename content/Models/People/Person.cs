@@ -41,7 +41,7 @@ public sealed record Person
             using (mesh.Scaled((int)side, 1, 1))
                 new PersonLimbs(mesh, this, side).Build();
         extras?.Invoke(mesh);
-        return mesh.Build();
+        return mesh.Build(distant: PersonSilhouette.Of(this));
     }
 }
 

@@ -1,6 +1,9 @@
 /// <summary>Counts down the days and nights in real time, and fades the scene's light between the two.</summary>
 public sealed class DayNightService : IDisposable
 {
+    public const string SecondsToNightKey = "SECONDS_TO_NIGHT";
+    public const string DaysCountKey = "DAYS_COUNT";
+
     const float FadeSeconds = 4;
 
     readonly Connections connections = new();
@@ -26,8 +29,8 @@ public sealed class DayNightService : IDisposable
     {
         this.config = config;
         CaptureEnvironment();
-        secondsToNight = new AutoSaver<float>("SECONDS_TO_NIGHT", config.dayDuration);
-        daysCount = new AutoSaver<int>("DAYS_COUNT", 1);
+        secondsToNight = new AutoSaver<float>(SecondsToNightKey, config.dayDuration);
+        daysCount = new AutoSaver<int>(DaysCountKey, 1);
         connections += secondsToNight.SubscribeAndInvoke(AtZero(StartNight));
         connections += secondsToDay.Subscribe(AtZero(CompleteNight));
         StartTimer();
