@@ -16,7 +16,12 @@ public static class EnemyDriving
     {
         /// <summary>The living enemies that are switched on, nearest first.</summary>
         public List<EnemyBase> Enemies =>
-            [.. Scene.FindAll<EnemyBase>().Where(enemy => !enemy.isDead).OrderBy(enemy => driver.DistanceTo(enemy.Transform.Position))];
+            [
+                .. Scene
+                    .FindAll<EnemyBase>()
+                    .Where(enemy => !enemy.isDead)
+                    .OrderBy(enemy => driver.DistanceTo(enemy.Transform.Position)),
+            ];
 
         /// <summary>Stages an enemy of a template straight ahead in the view, facing the player.</summary>
         public EnemyBase Spawn(string kind, float metresAhead) =>
@@ -25,7 +30,9 @@ public static class EnemyDriving
         /// <summary>Stages an enemy of a template on the ground nearest to a point, facing the player.</summary>
         public EnemyBase Spawn(string kind, Vector3 at)
         {
-            var enemy = Assets.Get<Template<EnemyBase>>(kind).Instantiate(at, Rotation.Look((driver.Position - at).Flat));
+            var enemy = Assets
+                .Get<Template<EnemyBase>>(kind)
+                .Instantiate(at, Rotation.Look((driver.Position - at).Flat));
             driver.Step();
             return enemy;
         }

@@ -10,7 +10,9 @@ static class EnemyHaunts
 
     public static void AddTo(ValleyScene valley)
     {
-        valley.Add(Haunt(Place.Pinewood, (Dog, 4, 2, 60), (Dog, -18, -12, 200), (Dog, -16, 15, 300), (Dog, 9, -19, 120)));
+        valley.Add(
+            Haunt(Place.Pinewood, (Dog, 4, 2, 60), (Dog, -18, -12, 200), (Dog, -16, 15, 300), (Dog, 9, -19, 120))
+        );
         valley.Add(
             Haunt(
                 Place.Village,
@@ -40,21 +42,30 @@ static class EnemyHaunts
     {
         List<SceneObject> guards =
         [
-            .. posts.Select(post => new Spot(place.At(post.East, post.North), post.Yaw).Hold(Assets.Get<Template>(post.Kind).Build())),
+            .. posts.Select(post =>
+                new Spot(place.At(post.East, post.North), post.Yaw).Hold(Assets.Get<Template>(post.Kind).Build())
+            ),
         ];
         return new SceneObject(
             $"{place.Name} enemies",
-            new SphereCollider { IsTrigger = true, Center = place.At(0, 0), Radius = WakingRadius },
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Center = place.At(0, 0),
+                Radius = WakingRadius,
+            },
             new ZombieZoneActivator { managedZombies = [.. guards.Select(guard => guard.Require<EnemyBase>())] }
-        )
-            .OnLayer(Layers.Zone)
-            .WithChildren(guards);
+        ).OnLayer(Layers.Zone).WithChildren(guards);
     }
 
     static SceneObject Waves()
     {
         var spawner = new EnemySpawner { minSpawnRadius = ZoneRadius + 1.5f, spawnRadius = ZoneRadius + 6 };
-        var nights = new DayNightController { enemySpawner = spawner, enemy = Assets.Get<Template<EnemyBase>>(NightWalker) };
+        var nights = new DayNightController
+        {
+            enemySpawner = spawner,
+            enemy = Assets.Get<Template<EnemyBase>>(NightWalker),
+        };
         return new SceneObject("Waves", spawner, nights);
     }
 }

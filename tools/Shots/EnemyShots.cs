@@ -15,7 +15,14 @@ static class EnemyShots
 
     [Shot("enemies-zombie")]
     static void Zombie(Stage stage) =>
-        AddZombie(stage, ZombieClips.Set.Idle, ZombieClips.Rise, ZombieClips.Set.Jump, ZombieClips.Set.Hit, ZombieClips.Set.Death);
+        AddZombie(
+            stage,
+            ZombieClips.Set.Idle,
+            ZombieClips.Rise,
+            ZombieClips.Set.Jump,
+            ZombieClips.Set.Hit,
+            ZombieClips.Set.Death
+        );
 
     [Shot("enemies-dog")]
     static void Dog(Stage stage)

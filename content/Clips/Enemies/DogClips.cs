@@ -31,7 +31,16 @@ public static class DogClips
         .Turn(Tail, pitch: 40)
         .Looking(neck: 14, head: -12, jaw: 42);
 
-    public static readonly EnemyClipSet Set = new(Idle(), Walk(), Run(), Jump(), [Snap(), Worry(), Pounce()], Hit(), Death(), UpperBody: Neck);
+    public static readonly EnemyClipSet Set = new(
+        Idle(),
+        Walk(),
+        Run(),
+        Jump(),
+        [Snap(), Worry(), Pounce()],
+        Hit(),
+        Death(),
+        UpperBody: Neck
+    );
 
     public static readonly AnimatorGraph Graph = Set.ToGraph();
 
@@ -127,7 +136,10 @@ public static class DogClips
             .Bake();
 
     static Clip WindUp(string name, Pose drawn, float until) =>
-        Clip.Once(name, stand).Key(0.24f, drawn).Key(until, drawn.NudgeHips(up: -0.02f, forward: -0.03f)).Event(0.06f, Bark);
+        Clip.Once(name, stand)
+            .Key(0.24f, drawn)
+            .Key(until, drawn.NudgeHips(up: -0.02f, forward: -0.03f))
+            .Event(0.06f, Bark);
 
     /// <summary>The body thrown forward over hind paws that have hopped after it.</summary>
     static Pose Lunging(float pitch) =>
@@ -157,14 +169,26 @@ public static class DogClips
 
     static AnimationClip Pounce() =>
         WindUp("Dog Pounce", cowering.Hips(up: -0.22f).Turn(Hips, pitch: -8), until: 0.52f)
-            .Key(0.7f, flying.Hips(up: 0.16f, forward: 0.42f).Turn(Hips, pitch: -40).Looking(30, 0, jaw: 48), Timing.Settle)
+            .Key(
+                0.7f,
+                flying.Hips(up: 0.16f, forward: 0.42f).Turn(Hips, pitch: -40).Looking(30, 0, jaw: 48),
+                Timing.Settle
+            )
             .Key(0.78f, flying.Hips(up: 0.14f, forward: 0.42f).Turn(Hips, pitch: -26).Looking(34, 6, jaw: 0))
             .Key(0.96f, Lunging(pitch: 5), Timing.Strike)
             .AsAttack(landsAt: 0.7f, endsAt: 1.3f, stand);
 
     static AnimationClip Hit() =>
         Clip.Once("Dog Hit", stand)
-            .Key(0.09f, cowering.Turn(Hips, -6, roll: 12).Turn(Chest, yaw: 16).Turn(Tail, -35).Looking(-22, -14, jaw: 36, turn: 55), Timing.Settle)
+            .Key(
+                0.09f,
+                cowering
+                    .Turn(Hips, -6, roll: 12)
+                    .Turn(Chest, yaw: 16)
+                    .Turn(Tail, -35)
+                    .Looking(-22, -14, jaw: 36, turn: 55),
+                Timing.Settle
+            )
             .Key(0.45f, stand)
             .Bake();
 
@@ -176,7 +200,15 @@ public static class DogClips
             .Legs(fore: -18, foreBend: 10, hind: 14, hindBend: 0)
             .Looking(neck: 22, head: 6, jaw: 24, turn: 14);
         return Clip.Once("Dog Death", stand)
-            .Key(0.16f, flying.Hips(up: 0.02f, forward: -0.14f).Turn(Hips, -26, roll: -16).Legs(-25, -50, 10, 0).Looking(-20, -16, 40), Timing.Settle)
+            .Key(
+                0.16f,
+                flying
+                    .Hips(up: 0.02f, forward: -0.14f)
+                    .Turn(Hips, -26, roll: -16)
+                    .Legs(-25, -50, 10, 0)
+                    .Looking(-20, -16, 40),
+                Timing.Settle
+            )
             .Key(0.48f, lying.Turn(Hips, roll: -98).Legs(-35, -20, -15, 10), Timing.Strike)
             .Key(0.62f, lying.NudgeHips(up: 0.04f).Turn(Hips, roll: -108))
             .Key(0.95f, lying)

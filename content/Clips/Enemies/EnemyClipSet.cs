@@ -27,7 +27,11 @@ public sealed record EnemyClipSet(
     {
         var graph = new AnimatorGraph(Idle.Skeleton, UpperBody);
         if (entrance is not null)
-            graph.Base.Add(Entrance, entrance).WholeBody().Then(Moving, 0.2f).To(Moving, 0.3f, When.Above(EnemyAnimation.State, 0.2f));
+            graph
+                .Base.Add(Entrance, entrance)
+                .WholeBody()
+                .Then(Moving, 0.2f)
+                .To(Moving, 0.3f, When.Above(EnemyAnimation.State, 0.2f));
         AddMovement(graph.Base);
         AddActions(graph.Upper);
         return graph;
@@ -35,7 +39,12 @@ public sealed record EnemyClipSet(
 
     void AddMovement(AnimatorLayer layer)
     {
-        var gaits = new LineBlend(EnemyAnimation.State, (0, Idle), (EnemyAnimation.Walking, Walk), (EnemyAnimation.Running, Run));
+        var gaits = new LineBlend(
+            EnemyAnimation.State,
+            (0, Idle),
+            (EnemyAnimation.Walking, Walk),
+            (EnemyAnimation.Running, Run)
+        );
         layer.Add(Moving, gaits).To(EnemyAnimation.Jump, 0.06f, When.On(EnemyAnimation.Jump));
         layer.Add(EnemyAnimation.Jump, Jump).WholeBody().To(Moving, 0.15f, When.Off(EnemyAnimation.Jump));
         layer.Add(Dead, Death).WholeBody();
@@ -45,7 +54,10 @@ public sealed record EnemyClipSet(
     void AddActions(AnimatorLayer layer)
     {
         var attack = When.Triggered(EnemyAnimation.Attack);
-        var variants = new LineBlend(EnemyAnimation.AttackType, [.. Attacks.Select((clip, i) => ((float)i, (Motion)clip))]);
+        var variants = new LineBlend(
+            EnemyAnimation.AttackType,
+            [.. Attacks.Select((clip, i) => ((float)i, (Motion)clip))]
+        );
         layer.Add(Calm).To(EnemyAnimation.Attack, 0.12f, attack);
         layer.Add(EnemyAnimation.Attack, variants).UnmaskedBy(PlayerGraph.Standing).Then(Calm, 0.2f);
         layer.Add(EnemyAnimation.Hit, Hit).UnmaskedBy(PlayerGraph.Standing).Then(Calm, 0.15f, at: 0.85f);

@@ -16,8 +16,8 @@ public static class ZombieClips
         .Gaze(down: 10)
         .Head(tilt: 10)
         .Shoulder(Left, up: 10, forward: 8)
-        .Arm(Left, forward: 48, outward: 8, elbow: 38, inward: 30)
-        .Arm(Right, forward: 34, outward: 2, elbow: 10, inward: 40)
+        .Arm(Left, forward: 50, outward: 24, elbow: 42, inward: 0)
+        .Arm(Right, forward: 32, outward: 10, elbow: 10, inward: 20)
         .Wrist(Both, cock: 0, curl: 25, inward: 30)
         .Fingers(Both, 0.4f)
         .Foot(Left, -0.17f, 0, 0.1f, toeOut: 4)
@@ -68,7 +68,16 @@ public static class ZombieClips
         .Arm(Left, forward: 130, outward: 25, elbow: 70)
         .Leg(Both, forward: 10, knee: 20);
 
-    public static readonly EnemyClipSet Set = new(Idle(), Walk(), Run(), Jump(), [Swipe(), Slam()], Hit(), Death(), nameof(HumanBone.Spine));
+    public static readonly EnemyClipSet Set = new(
+        Idle(),
+        Walk(),
+        Run(),
+        Jump(),
+        [Swipe(), Slam()],
+        Hit(),
+        Death(),
+        nameof(HumanBone.Spine)
+    );
 
     /// <summary>Claws its way out of the ground, in the two seconds before it is sent after the player.</summary>
     public static readonly AnimationClip Rise = Clip.Once("Rise", buried)
@@ -83,13 +92,22 @@ public static class ZombieClips
     public static readonly AnimatorGraph RisingGraph = Set.ToGraph(entrance: Rise);
 
     static Pose Heaving(float up, float lean) =>
-        grasping.Hips(up: up).Pelvis(lean: lean).Torso(lean: 24).Gaze(-10).Hand(Both, 0.36f, 0.04f, 0.42f, elbowOut: 50);
+        grasping
+            .Hips(up: up)
+            .Pelvis(lean: lean)
+            .Torso(lean: 24)
+            .Gaze(-10)
+            .Hand(Both, 0.36f, 0.04f, 0.42f, elbowOut: 50);
 
     static AnimationClip Idle() =>
         Clip.Loop("Zombie Idle", 4.4f, stoop)
             .Key(1.3f, stoop.Hips(right: 0.06f).Torso(lean: 34, twist: 14, tilt: 2).Head(down: -8, tilt: 22))
             .Key(2.3f, stoop.Hips(right: 0.02f).Torso(lean: 30).Head(down: -14, turn: 10))
-            .Key(2.5f, stoop.Torso(lean: 20, twist: -6).Head(down: -34, turn: -28, tilt: -8).Arm(Left, elbow: 62), Timing.Settle)
+            .Key(
+                2.5f,
+                stoop.Torso(lean: 20, twist: -6).Head(down: -34, turn: -28, tilt: -8).Arm(Left, elbow: 62),
+                Timing.Settle
+            )
             .Key(3.4f, stoop.Hips(right: -0.05f).Torso(lean: 24, twist: -8, tilt: 15).Head(turn: -18))
             .Curve(PlayerGraph.Standing, 1)
             .InOwnTime()
@@ -165,7 +183,11 @@ public static class ZombieClips
             .Key(0.38f, drawn)
             .Key(0.56f, drawn.Torso(twist: 44).Arm(Right, outward: 128).Foot(Left, -0.17f, 0.1f, 0.16f))
             .Key(0.72f, landed, Timing.Strike)
-            .Key(0.92f, landed.Torso(lean: 34, twist: -42).Arm(Right, forward: 75, outward: -32, elbow: 35), Timing.Settle)
+            .Key(
+                0.92f,
+                landed.Torso(lean: 34, twist: -42).Arm(Right, forward: 75, outward: -32, elbow: 35),
+                Timing.Settle
+            )
             .AsAttack(landsAt: 0.71f, endsAt: 1.4f, stoop);
     }
 
@@ -206,8 +228,20 @@ public static class ZombieClips
     static AnimationClip Death() =>
         Clip.Once("Zombie Death", stoop)
             .Key(0.12f, reeling.Torso(lean: -24), Timing.Settle)
-            .Key(0.4f, reeling.Hips(up: -0.3f, forward: -0.42f).Pelvis(lean: -24).Torso(lean: 6).Head(down: 15).Arm(Both, forward: 75))
-            .Key(0.68f, lying.Pelvis(lean: -78).Torso(lean: 16).Arm(Both, forward: 55).Leg(Both, forward: 38, knee: 55), Timing.Strike)
+            .Key(
+                0.4f,
+                reeling
+                    .Hips(up: -0.3f, forward: -0.42f)
+                    .Pelvis(lean: -24)
+                    .Torso(lean: 6)
+                    .Head(down: 15)
+                    .Arm(Both, forward: 75)
+            )
+            .Key(
+                0.68f,
+                lying.Pelvis(lean: -78).Torso(lean: 16).Arm(Both, forward: 55).Leg(Both, forward: 38, knee: 55),
+                Timing.Strike
+            )
             .Key(0.82f, lying.Hips(up: -0.83f).Head(down: 14).Leg(Left, forward: 24, knee: 20))
             .Key(1.05f, lying)
             .AsDeath(lying);

@@ -94,7 +94,11 @@ public sealed class DogModel
     void Head()
     {
         mesh.Bone(Bone(DogRig.Head)).Paint(fur, 0.05f);
-        mesh.Loft(Slice(0.46f, 0.15f, 0.66f, 0.81f), Slice(0.55f, 0.21f, 0.645f, 0.84f), Slice(0.65f, 0.16f, 0.68f, 0.81f));
+        mesh.Loft(
+            Slice(0.46f, 0.15f, 0.66f, 0.81f),
+            Slice(0.55f, 0.21f, 0.645f, 0.84f),
+            Slice(0.65f, 0.16f, 0.68f, 0.81f)
+        );
         mesh.Paint(Palette.UndeadSkin).Loft(Slice(0.64f, 0.115f, 0.69f, 0.775f), Slice(0.8f, 0.08f, 0.69f, 0.75f));
         mesh.Paint(Palette.Coal).Box(new(0, 0.74f, 0.8f), new(0.05f, 0.036f, 0.03f));
         mesh.MirrorX(() =>
@@ -129,7 +133,9 @@ public sealed class DogModel
         mesh.Cylinder(joint(upper), joint(lower), girth, sides: 5, endRadius: 0.044f);
         mesh.Bone(lower).Ball(joint(lower), 0.048f, detail: 0);
         mesh.Cylinder(joint(lower), joint(end), 0.042f, sides: 5, endRadius: 0.028f);
-        mesh.Bone(end).Paint(Palette.UndeadSkin.Shade(0.85f)).Beam(joint(end) + Vector3.Up * 0.02f, pad with { Y = 0.02f }, 0.048f);
+        mesh.Bone(end)
+            .Paint(Palette.UndeadSkin.Shade(0.85f))
+            .Beam(joint(end) + Vector3.Up * 0.02f, pad with { Y = 0.02f }, 0.048f);
         mesh.Block(pad.X, 0, pad.Z + 0.02f, 0.075f, 0.048f, 0.11f, taper: 0.75f);
     }
 }

@@ -23,9 +23,9 @@ public static class ZombieModels
 
     static readonly Person miller = corpse with
     {
-        Skin = Color.Hex(0xA3B091),
+        Skin = Color.Hex(0x8A9E78),
         HairStyle = HairStyle.Bald,
-        Coat = Color.Hex(0xC2B79C),
+        Coat = Color.Hex(0xA39C88),
         Trousers = Palette.DarkTimber,
         Paunch = 0.09f,
         Seed = 3,
@@ -47,13 +47,13 @@ public static class ZombieModels
         HairStyle = HairStyle.Shaggy,
         Hair = Palette.Coal,
         Beard = Beard.Short,
-        Coat = Color.Hex(0x9A4A3A),
+        Coat = Color.Hex(0x86483C),
         Seed = 5,
     };
 
     static readonly Person clerk = corpse with
     {
-        Skin = Color.Hex(0x9FB0A4),
+        Skin = Color.Hex(0x86A094),
         HairStyle = HairStyle.Shaggy,
         Hair = Palette.Rock,
         Coat = Color.Hex(0x75608A),

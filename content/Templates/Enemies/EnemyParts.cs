@@ -32,7 +32,10 @@ static class EnemyParts
                 },
                 enemy.audioSource
             )
-            .WithChildren(enemy.playerTriggerZone.SceneObject, new SceneObject("Wound", splatter).At(0, woundHeight, 0.2f));
+            .WithChildren(
+                enemy.playerTriggerZone.SceneObject,
+                new SceneObject("Wound", splatter).At(0, woundHeight, 0.2f)
+            );
     }
 
     /// <summary>The clods that fly as something breaks out of the ground.</summary>

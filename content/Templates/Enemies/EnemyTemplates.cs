@@ -46,7 +46,16 @@ public static class EnemyTemplates
             drops = Items("Cloth", "Scrap"),
             dropChance = 0.6f,
         };
-        var body = new SceneObject("Zombie", zombie, new CapsuleCollider { Center = new(0, 0.9f, 0), Radius = 0.36f, Height = 1.8f });
+        var body = new SceneObject(
+            "Zombie",
+            zombie,
+            new CapsuleCollider
+            {
+                Center = new(0, 0.9f, 0),
+                Radius = 0.36f,
+                Height = 1.8f,
+            }
+        );
         HumanRig.AddTo(body, ZombieModels.Looks.GetRandom()!, graph);
         EnemyParts.Fit(zombie, Sounds.ZombieGroans, woundHeight: 1.25f);
         return zombie;
@@ -81,7 +90,16 @@ public static class EnemyTemplates
             drops = Items("RawMeat"),
             dropChance = 1,
         };
-        var body = new SceneObject(Dog, dog, new CapsuleCollider { Center = new(0, 0.5f, 0.1f), Radius = 0.42f, Height = 1 });
+        var body = new SceneObject(
+            Dog,
+            dog,
+            new CapsuleCollider
+            {
+                Center = new(0, 0.5f, 0.1f),
+                Radius = 0.42f,
+                Height = 1,
+            }
+        );
         Figure.AddTo(body, DogModel.Looks.GetRandom()!, DogClips.Graph);
         EnemyParts.Fit(dog, Sounds.DogGrowls, woundHeight: 0.65f, DogClips.Bark, DogClips.Whimper);
         return body;
@@ -92,5 +110,6 @@ public static class EnemyTemplates
             .OnLayer(Layers.Zone)
             .Add(new TriggerZone { triggerLayers = LayerMask.Of(Layers.Player) });
 
-    static List<InventoryItemConfig> Items(params string[] ids) => [.. ids.Select(id => Assets.Get<InventoryItemConfig>(id))];
+    static List<InventoryItemConfig> Items(params string[] ids) =>
+        [.. ids.Select(id => Assets.Get<InventoryItemConfig>(id))];
 }

@@ -78,7 +78,7 @@ public abstract partial class EnemyBase
 
     protected float DistanceTo(Transform other) => Vector3.Distance(Transform.Position, other.Position);
 
-    void StartSenses()
+    void ListenToZone()
     {
         connections += playerTriggerZone.OnEnter.Subscribe(visitor =>
         {

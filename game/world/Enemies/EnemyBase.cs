@@ -79,6 +79,9 @@ public abstract partial class EnemyBase : InteractableObject, IEnemy
         Aggro();
     }
 
+    // The first physics step can come before the start, and would report a player who is already near to nobody.
+    protected override void Wake() => ListenToZone();
+
     /// <summary>Does not call the base's: an enemy has no id, and nothing of it is saved.</summary>
     protected override void Start()
     {
@@ -89,7 +92,6 @@ public abstract partial class EnemyBase : InteractableObject, IEnemy
         if (drops.Count > 0)
             dropStrategy = new RandomDropStrategy(drops, dropChance);
         StartMovement();
-        StartSenses();
         ListenToAttackClips();
         if (audioSource is { } voice)
             connections += audioService?.IsMuted.SubscribeAndInvoke(muted => voice.Muted = muted);

@@ -5,7 +5,7 @@ namespace CinderHalt.Tests;
 /// <summary>The player's moves in the real game, on the clear ground ahead of the spawn point.</summary>
 public sealed class GettingAboutTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.Start();
+    readonly GameDriver game = GameDriver.Start().WithoutEnemies();
 
     AbstractAbility? Ability => game.Player.mover.Require<AbilityScheduler>().CurrentAbility;
 

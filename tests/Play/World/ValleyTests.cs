@@ -4,7 +4,7 @@ namespace CinderHalt.Tests;
 
 public sealed class ValleyTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.Start();
+    readonly GameDriver game = GameDriver.Start().WithoutEnemies();
 
     public void Dispose() => game.Dispose();
 
