@@ -21,6 +21,10 @@ static class BagShots
         game.Tap(game.OpenCrafting().presenter!.data.First(pair => pair.item.id == "StoneShovel").view).CheckLayout();
     }
 
+    [Shot("crafted")]
+    static void Crafted(Stage stage) =>
+        Stocked(stage).Press(Key.K, pause: 0.5f).Press(Key.Enter, pause: 0.1f).CheckLayout();
+
     [Shot("transfer")]
     static void Transfer(Stage stage)
     {

@@ -62,7 +62,7 @@ static class BagWindow
         var prompt = Ui.Column(
             Ui.Stack().High(110),
             Ui.Icon(Icons.Hand, 44).Tinted(Theme.Muted),
-            Ui.Hint("bag.prompt").Centered()
+            Ui.Hint("bag.prompt").Centered().Wide(220)
         );
         screen.equipBtn = Ui.PrimaryButton("bag.equip", Icons.ArrowLeft);
         screen.equipBtnHighlight = ItemUi.BeaconOn(screen.equipBtn);

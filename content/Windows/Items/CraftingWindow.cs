@@ -53,10 +53,12 @@ static class CraftingWindow
             adBtn = Ui.Button("crafting.free", Icons.Play).High(40),
             craftBtn = Ui.PrimaryButton("crafting.craft", Icons.Anvil).WithKey(Key.Enter),
         };
+        var done = Ui.Hint("crafting.done").InBold().OnOneLine().Tinted(Theme.Good with { A = 0 });
+        panel.onCraft = () => Celebrate(panel.resultView.icon.Transform, done);
         panel.tutorialHighlight = ItemUi.BeaconOn(panel.craftBtn);
         return Ui.Card(
                 ItemUi.Captioned(panel.resultView, panel.resultItemName, panel.resultDescription),
-                Ui.Hint("crafting.needs").InBold(),
+                Ui.Row(Ui.Hint("crafting.needs").InBold().Growing(), done),
                 panel.partsContainer,
                 Ui.Spacer(),
                 panel.inventoryIsFullText,
@@ -66,6 +68,16 @@ static class CraftingWindow
             .Padded(16)
             .Wide(400)
             .SceneObject.Add(panel);
+    }
+
+    /// <summary>The bag is not in view, so the picture jumps and a note says where the result went.</summary>
+    static void Celebrate(Transform picture, Label note)
+    {
+        Tween.KillAll(picture);
+        Tween.KillAll(note);
+        (picture.LocalScale, note.Alpha) = (new(1.4f), 1);
+        picture.TweenScale(Vector3.One, 0.35f);
+        note.TweenAlpha(0, 0.5f).Delayed(1.2f);
     }
 
     static SceneObject Part()

@@ -8,7 +8,7 @@ static class NeedLabels
         need.SubscribeAndInvoke(value =>
         {
             label.Color = value <= max / WarningFraction ? Color.Red : Color.White;
-            // The last tick can leave a need just below 0, which would read "-0".
-            label.Text = MathF.Max(0, value).ToString("0");
+            // A meal overshoots the maximum for a moment, and the last tick can leave a need just below 0.
+            label.Text = Math.Clamp(value, 0, max).ToString("0");
         });
 }

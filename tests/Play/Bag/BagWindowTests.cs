@@ -12,7 +12,7 @@ public sealed class BagWindowTests : YardTest
         Assert.Equal("use equip drop", After("Berries"));
 
         game.Tap(bag.useBtn);
-        Assert.Equal("", ButtonsOf(bag));
+        Assert.Equal(("", "100"), (ButtonsOf(bag), bag.hungerText.Text));
 
         After("Wood");
         game.Press(Key.Tab).OpenBag();

@@ -10,7 +10,7 @@ public sealed class CraftingWindowTests : YardTest
 
         Assert.Equal("1 Wood, 1 StonePickaxe", game.Backpack.Contents);
         Assert.Equal("StonePickaxe", screen.presenter!.data.Single(pair => pair.view.Highlighted).item.id);
-        Assert.True(game.Sees("1/3") && game.Sees("0/3"));
+        Assert.True(game.Sees("1/3") && game.Sees("0/3") && game.Sees("Added to your bag"));
         Assert.False(screen.craftingPanel.craftBtn.Interactable);
         Assert.All(screen.presenter.Views, cell => Assert.True(cell.dark.SceneObject.IsActive));
     }
