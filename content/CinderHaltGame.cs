@@ -13,7 +13,8 @@ public static class CinderHaltGame
         Ambience.AddTo(valley);
         ValleyStock.AddTo(valley);
         EnemyHaunts.AddTo(valley);
-        Scene.Load(Title, [valley.Finish(), .. SessionObjects.Build(Valley.Spawn.Position)]);
+        var train = Train.Build(valley);
+        Scene.Load(Title, [valley.Finish(), .. SessionObjects.Build(Valley.Spawn.Position), train]);
     }
 
     /// <summary>Fills the catalogue alone, for those who stage a scene of their own.</summary>
@@ -31,5 +32,6 @@ public static class CinderHaltGame
         ItemCatalogue.Register();
         GatheringCatalogue.Register();
         EnemyTemplates.Register();
+        WorksCatalogue.Register();
     }
 }

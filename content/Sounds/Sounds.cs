@@ -51,6 +51,11 @@ public static class Sounds
     public static readonly SoundClip Engine = Loop("Engine", 6.4f, 0.35f, ThingSounds.Engine);
     public static readonly SoundClip Water = Loop("Water", 6, 0.25f, ThingSounds.Water);
 
+    public static readonly SoundClip Stoke = One("Stoke", 0.9f, 0.4f, MachineSounds.Stoke);
+    public static readonly SoundClip Ignite = One("Ignite", 2.2f, 0.6f, MachineSounds.Ignite);
+    public static readonly SoundClip Whistle = One("Whistle", 4.2f, 0.5f, MachineSounds.Whistle);
+    public static readonly SoundClip Saw = Loop("Saw", 4, 0.25f, MachineSounds.Saw);
+
     public static readonly SoundClip[] Swing = Variants("Swing", 3, 0.32f, 0.3f, CombatSounds.Swing);
     public static readonly SoundClip[] Hit = Variants("Hit", 3, 0.3f, 0.6f, CombatSounds.Hit);
     public static readonly SoundClip[] PistolShot = Variants("PistolShot", 3, 0.8f, 0.7f, t => CombatSounds.Shot(t, 1));

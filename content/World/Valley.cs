@@ -24,6 +24,9 @@ public static class Valley
 
     public static Spot Spawn => new(Place.Halt.At(2, -7), 0);
 
+    /// <summary>The door through which the engine is stoked.</summary>
+    public static Spot Firebox => Place.Halt.Spot(Mark.Firebox);
+
     public static HeightField Heights => field ??= Landform.Build();
 
     internal static ValleyPlan Plan => field ??= ValleyPlan.Draw();

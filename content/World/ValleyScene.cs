@@ -32,7 +32,7 @@ public sealed class ValleyScene
                 placement.Build().Under(scenery);
     }
 
-    /// <summary>The steam engine, whose child <see cref="SteamEngineModel.Fire"/> switches its fire and smoke.</summary>
+    /// <summary>The body of the steam engine.</summary>
     public SceneObject Engine => scenery.Transform.Find(SteamEngineModel.Engine.Name)!.SceneObject;
 
     /// <summary>Adds something, posed in world space, that is there however far away the player is.</summary>

@@ -101,7 +101,11 @@ public sealed partial class ProjectRunner : ConnectableComponent
 
     void InitGameData(PlayerBody body) => connections += gameData = Register(new GameData(body, seed));
 
-    void InitCraftAndUpgradeSystems() => Register(new CraftingService(seed, Inventory));
+    void InitCraftAndUpgradeSystems()
+    {
+        Register(new CraftingService(seed, Inventory));
+        Register(new UpgradeService(Inventory));
+    }
 
     void InitTaskSystem(StartingUserData starting) =>
         starting.startingTasks.ForEach(Register(new TaskService(seed, NPCs)).AddTask);

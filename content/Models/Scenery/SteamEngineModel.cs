@@ -3,9 +3,6 @@ namespace CinderHalt.Content;
 /// <summary>The stranded engine. It heads along +z, with the tops of the rails at y = 0.</summary>
 public static class SteamEngineModel
 {
-    /// <summary>The child that holds the glow of the firebox and the smoke; switch it off for a cold engine.</summary>
-    public const string Fire = "Fire";
-
     const float BoilerHeight = 2.45f;
     const float Footplate = 1.72f;
     const float DriverRadius = 0.8f;
@@ -13,7 +10,13 @@ public static class SteamEngineModel
     const float ChimneyZ = 3.3f;
 
     static readonly float[] Drivers = [-1.85f, -0.1f, 1.65f];
-    static readonly Vector3 Firehole = new(1.12f, 0.85f, -3.4f);
+
+    /// <summary>Where fire and steam come out, on the right-hand side.</summary>
+    public static readonly Vector3 Firehole = new(1.12f, 0.85f, -3.4f),
+        ChimneyTop = new(0, 4.9f, ChimneyZ),
+        WhistleTop = new(0.35f, 4.25f, -1.8f),
+        BlowDown = new(1.15f, 0.4f, -2.6f),
+        DrainCock = new(1.25f, 0.5f, 3.1f);
 
     public static Prop Engine =>
         field ??= Prop.Make(
@@ -30,12 +33,27 @@ public static class SteamEngineModel
                 m.Solid(0, Footplate, 0.9f, 1.6f, 1.6f, 6.2f, Surfaces.Metal);
                 m.Solid(0, Footplate, CabMiddle, 2.5f, 2.4f, 2.4f, Surfaces.Metal);
                 m.Solid(0, -0.2f, 4.7f, 1.5f, 1.1f, 1, Surfaces.Metal);
-                m.Spot(Mark.Firebox, Firehole.X + 0.15f, Firehole.Y, Firehole.Z, yaw: 90);
-                m.Attach(0, 0, 0, Burning);
+                m.Spot(Mark.Firebox, Firehole.X, Firehole.Y, Firehole.Z, yaw: 90);
+                using (m.At(Firehole with { X = -Firehole.X }, yaw: -90))
+                    m.Add(Grate);
             }
         );
 
-    static Mesh Embers =>
+    /// <summary>The barred door of the firebox, facing +z. The engine lacks the right-hand one, which the player uses.</summary>
+    public static Mesh Grate =>
+        field ??= Prop.Make(
+            "Grate",
+            m =>
+            {
+                m.Paint(Palette.Coal).Box(Vector3.Zero, new(0.76f, 0.52f, 0.004f));
+                RailwayParts.Frame(m.Paint(Palette.Brass), 0.82f, 0.58f, 0.07f, 0.1f);
+                m.Paint(Palette.Iron);
+                for (var x = -0.24f; x < 0.3f; x += 0.16f)
+                    m.Box(new(x, 0, 0.04f), new(0.04f, 0.54f, 0.03f));
+            }
+        ).Mesh;
+
+    public static Mesh Embers =>
         field ??= Prop.Make(
             "Embers",
             m =>
@@ -48,20 +66,6 @@ public static class SteamEngineModel
                     m.MirrorX(() => m.Blob(Firehole + new Vector3(-0.03f, -0.18f, z), new(0.07f, 0.15f, 0.1f)));
             }
         ).Mesh;
-
-    static SceneObject Burning() =>
-        new SceneObject(Fire, new MeshRenderer(Embers) { CastsShadows = false }).WithChildren(
-            new SceneObject(
-                "Glow",
-                new PointLight
-                {
-                    Range = 7,
-                    Flicker = 0.3f,
-                    Intensity = 1.3f,
-                }
-            ).At(Firehole + Vector3.Right * 0.8f),
-            Fires.Smoke(size: 3.2f, rise: 1.4f).At(0, 4.9f, ChimneyZ)
-        );
 
     static void Frames(PropBuilder m)
     {
@@ -234,14 +238,6 @@ public static class SteamEngineModel
     }
 
     // The firebox is stoked from the ground, through a barred door below the cab.
-    static void FireDoor(PropBuilder m)
-    {
+    static void FireDoor(PropBuilder m) =>
         m.Paint(Palette.Iron).Block(0.6f, 0.35f, Firehole.Z, 1, 1.12f, 1.2f, bevel: 0.06f);
-        using var _ = m.At(Firehole, yaw: 90);
-        m.Paint(Palette.Coal).Box(Vector3.Zero, new(0.76f, 0.52f, 0.004f));
-        RailwayParts.Frame(m.Paint(Palette.Brass), 0.82f, 0.58f, 0.07f, 0.1f);
-        m.Paint(Palette.Coal);
-        for (var x = -0.24f; x < 0.3f; x += 0.16f)
-            m.Box(new(x, 0, 0.04f), new(0.04f, 0.54f, 0.03f));
-    }
 }

@@ -17,6 +17,9 @@ public sealed class GameConfigs : ConfigStorage
     public StartingUserData startingUserData = null!;
 
     [LoadFromResources(Folder)]
+    public TrainUpgradeConfig trainUpgradeData = null!;
+
+    [LoadFromResources(Folder)]
     public AudioLibrary audioLibrary = null!;
 
     [LoadFromResources(Folder)]

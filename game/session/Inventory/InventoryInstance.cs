@@ -85,6 +85,13 @@ public sealed partial class InventoryInstance
         return removed;
     }
 
+    /// <summary>Opens the first locked slot, if there is one.</summary>
+    public void UnlockNextSlot()
+    {
+        _slots.Find(slot => slot.slotLocked)?.slotLocked = false;
+        Notify();
+    }
+
     public InventorySlot? GetSlot(int index) => _slots.AtOrDefault(index);
 
     /// <summary>The first slot whose item, null for an empty slot, satisfies the predicate.</summary>

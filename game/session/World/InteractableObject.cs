@@ -103,6 +103,24 @@ public class InteractableObject : WorldObject, ITargetObject, IHighlighted
             SceneObject.SetActive(false);
     }
 
+    /// <summary>Shows a window and holds the player still until it closes, which ends the interaction.</summary>
+    protected T? OpenWindow<T>(Action? onClosed = null)
+        where T : WindowBase
+    {
+        var mover = ServiceLocator.Resolve<PlayerBody>().mover;
+        return WindowManager.Instance.Show<T>(window =>
+        {
+            mover.Stop();
+            window.onCloseAction = () =>
+            {
+                window.onCloseAction = null;
+                mover.ResetWait();
+                Uninteract.Invoke();
+                onClosed?.Invoke();
+            };
+        });
+    }
+
     /// <param name="wasUsedUp">It was hidden by the flag that has just been dropped, rather than by its owner.</param>
     async Task TryActivate(string key, bool wasUsedUp)
     {
