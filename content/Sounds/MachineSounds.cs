@@ -43,7 +43,9 @@ static class MachineSounds
     static Signal Blow(Track t, float seconds)
     {
         var bend = Glide(seconds, 0.95f, 1, 1, 1, 1, 1, 1, 0.96f) * t.Waver(0.004f, 9);
-        var chord = ((int[])[62, 66, 69, 71]).Select(note => Pipe(t, bend * Foley.Pitch(note))).Aggregate((a, b) => a + b);
+        var chord = ((int[])[62, 66, 69, 71])
+            .Select(note => Pipe(t, bend * Foley.Pitch(note)))
+            .Aggregate((a, b) => a + b);
         return chord * new Signal(time => Maths.Clamp01(MathF.Min(time / 0.07f, (seconds - time) / 0.16f)), seconds);
     }
 

@@ -69,9 +69,11 @@ static class Train
             ],
         };
         kindling.flare.Velocity = new(2.2f, 1.2f, 0);
-        return new SceneObject("Kindling", kindling).WithChildren(
-            [kindling.firstTime.SceneObject, kindling.flare.SceneObject, .. kindling.blast.Select(jet => jet.SceneObject)]
-        );
+        return new SceneObject("Kindling", kindling).WithChildren([
+            kindling.firstTime.SceneObject,
+            kindling.flare.SceneObject,
+            .. kindling.blast.Select(jet => jet.SceneObject),
+        ]);
     }
 
     /// <summary>From the door the chimney is out of sight, so the camera draws back to show the whole engine.</summary>

@@ -8,7 +8,13 @@ static class WorksShots
     [Shot("engine")]
     static void Engine(Stage stage)
     {
-        stage.StartGame().Give("Coal", 5).Stoke("Coal").WalkTo(Place.Halt.At(1, 2.5f)).Face(Valley.Firebox.Position).Idle(12);
+        stage
+            .StartGame()
+            .Give("Coal", 5)
+            .Stoke("Coal")
+            .WalkTo(Place.Halt.At(1, 2.5f))
+            .Face(Valley.Firebox.Position)
+            .Idle(12);
         LookAtEngine(stage);
         stage.AddFrame((int)stage.Host.ScreenSize.X, (int)stage.Host.ScreenSize.Y);
     }

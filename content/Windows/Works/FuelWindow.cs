@@ -51,14 +51,15 @@ static class FuelWindow
     {
         screen.progressFill = Ui.Box(Theme.Accent, Panel.Round).Covering();
         screen.progressFill.FillMode = FillMode.Radial;
-        var flame = Ui.Icon(Icons.Flame, 60).Carrying(
-            new ImageColorLooper
-            {
-                fromColor = Theme.Accent,
-                toColor = Theme.Gold,
-                duration = 0.9f,
-            }
-        );
+        var flame = Ui.Icon(Icons.Flame, 60)
+            .Carrying(
+                new ImageColorLooper
+                {
+                    fromColor = Theme.Accent,
+                    toColor = Theme.Gold,
+                    duration = 0.9f,
+                }
+            );
         screen.burningView = State(
             flame,
             Ui.Heading("fuel.burning"),
@@ -91,6 +92,8 @@ static class FuelWindow
             itemCellTemplate = new("Firebox cell", () => ItemUi.Cell(emptyIcon: Icons.Flame).SceneObject),
         };
         var padlocks = Ui.Grid(Columns, Enumerable.Range(0, TrankModel.SlotCount).Select(_ => WorksUi.LockedPlace()));
-        return Ui.Row(padlocks.Holding(panel.root.Pinned(Anchor.TopLeft))).Justified(Align.Center).SceneObject.Add(panel);
+        return Ui.Row(padlocks.Holding(panel.root.Pinned(Anchor.TopLeft)))
+            .Justified(Align.Center)
+            .SceneObject.Add(panel);
     }
 }

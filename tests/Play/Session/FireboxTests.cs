@@ -18,7 +18,7 @@ public sealed class FireboxTests : IDisposable
     public void TheEngineBurnsWhatItIsFedPieceByPieceAndThenGoesCold()
     {
         List<string> heard = [];
-        game.Host.Speakers.Started += voice => heard.Add(voice.Clip.Name);
+        game.Host.Speakers.Started += clip => heard.Add(clip.Name);
         var timesRunDry = 0;
         Engine.Trank.onProgressEnd = () => timesRunDry++;
         Assert.Equal((false, false), Signs);
