@@ -4,7 +4,7 @@ public sealed class FireboxTests : IDisposable
 {
     const float WoodSeconds = 120;
 
-    readonly GameDriver game = GameDriver.Start();
+    readonly Driver game = GameDriver.Start().WithoutEnemies();
 
     EngineInteractableView Engine => game.Service<EngineInteractableView>();
 
