@@ -34,8 +34,8 @@ public sealed class ConservationTests : YardTest
     void Stock()
     {
         game.GiveEquipped("BigBackpack").GiveEquipped("IronAxe").GiveEquipped("Bandage", 13);
-        game.Give("Wood", 93).Give("Stone", 47).Give("Berries", 31).Give("StoneAxe", 3).Give("Pistol");
-        Chest().AddItems([Stack("Wood", 55), Stack("Bandage", 26), Stack("SmallBackpack"), Stack("Machete", 4)]);
+        game.Give("Wood", 313).Give("Stone", 27).Give("StoneAxe", 3).Give("Pistol").Give("SmallBackpack");
+        Chest().AddItems([Stack("Wood", 55), Stack("Bandage", 16)]);
         foreach (var slot in game.Backpack.Slots.ToList())
             game.Backpack.DamageItem(slot, random.Next(1, 70));
     }

@@ -16,8 +16,8 @@ public abstract class YardTest : IDisposable
     protected static InventoryItemModel Stack(string id, int count = 1) =>
         Assets.Get<InventoryItemConfig>(id).ToModel(count);
 
-    /// <summary>Loads a saved inventory afresh, as a box does at every opening.</summary>
-    protected static InventoryInstance Chest() => new("chest", 24);
+    /// <summary>Loaded afresh, as a box is at every opening, and so small that things often fit only in part.</summary>
+    protected static InventoryInstance Chest() => new("chest", 4);
 
     protected BoxScreen OpenChest()
     {
