@@ -36,6 +36,7 @@ public sealed class ConservationTests : YardTest
         game.GiveEquipped("BigBackpack").GiveEquipped("IronAxe").GiveEquipped("Bandage", 13);
         game.Give("Wood", 313).Give("Stone", 27).Give("StoneAxe", 3).Give("Pistol").Give("SmallBackpack");
         Chest().AddItems([Stack("Wood", 55), Stack("Bandage", 16)]);
+        Drop(Stack("Machete"));
         foreach (var slot in game.Backpack.Slots.ToList())
             game.Backpack.DamageItem(slot, random.Next(1, 70));
     }
