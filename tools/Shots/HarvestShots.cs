@@ -11,7 +11,7 @@ static class HarvestShots
         var game = stage.StartGame().GiveEquipped("StoneAxe");
         var tree = game.NodeOf("Wood");
         game.Strike(tree).WaitUntil(() => game.Player.harvesting.canHarvest);
-        game.Face(tree.Transform.Position + game.Player.mover.Transform.Right * -1.2f).Strike(tree).Wait(0.12f);
+        game.Face(tree.Transform.Position + game.Player.mover.Transform.Right * -3).Strike(tree).Wait(0.2f);
     }
 
     /// <summary>The last strike on each kind of node, and what follows it.</summary>
@@ -33,6 +33,20 @@ static class HarvestShots
             game.Strike(node).Wait(0.15f);
             stage.AddFrame();
             game.Wait(0.65f);
+            stage.AddFrame();
+        }
+    }
+
+    /// <summary>The wood of a felled tree on its way into the bag.</summary>
+    [Shot("harvest-yield")]
+    static void Yield(Stage stage)
+    {
+        var game = stage.StartGame().Give("StoneAxe");
+        var tree = game.NodeOf("Wood");
+        game.Strike(tree).Strike(tree).Strike(tree);
+        foreach (var pause in (float[])[0.02f, 0.06f, 0.08f, 0.15f, 0.7f, 0.25f])
+        {
+            game.Wait(pause);
             stage.AddFrame();
         }
     }
@@ -111,12 +125,13 @@ static class HarvestShots
         game.Wait(0.5f).CheckLayout();
     }
 
-    [Shot("door")]
-    static void OpenDoor(Stage stage)
+    [Shot("village")]
+    static void Village(Stage stage)
     {
         var game = stage.StartGame().GiveEquipped("IronAxe");
         var doorway = Place.Village.Spots(Mark.Doorway)[1];
         game.Teleport(doorway.Position + Rotation.Euler(0, doorway.Yaw, 0) * Vector3.Forward * 3).Wait(0.5f);
-        game.Use(game.Nearest<Door>()).WalkTo(Place.Village.At(-0.5f, -17)).Face(Place.Village.At(8, -4)).Wait(3);
+        game.Use(game.Nearest<Door>()).WalkTo(Place.Village.At(-1, -19)).WalkTo(Place.Village.At(0.5f, -15));
+        game.LookAt(Place.Village.At(7, 2) + Vector3.Up * 2).Wait(3);
     }
 }

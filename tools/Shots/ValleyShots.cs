@@ -51,9 +51,6 @@ static class ValleyShots
     [Shot("millpond")]
     static void Millpond(Stage stage) => View(stage, Place.Millpond, from: (-17, 13), at: (14, 0), rise: 4);
 
-    [Shot("village")]
-    static void Village(Stage stage) => View(stage, Place.Village, from: (-1, -24), at: (1, 10), rise: 6);
-
     [Shot("depot-yard")]
     static void Depot(Stage stage) => View(stage, Place.Depot, from: (-30, -9), at: (-2, 10), rise: 4);
 

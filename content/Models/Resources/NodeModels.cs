@@ -25,7 +25,7 @@ public static class NodeModels
             "Digging spot",
             m =>
             {
-                m.Paint(TurnedEarth, 0.1f).Lathe(9, (1, -0.15f), (0.62f, 0.2f), (0.45f, 0.24f));
+                m.Paint(TurnedEarth, 0.1f).Lathe(9, (0.95f, -0.08f), (0.62f, 0.2f), (0.45f, 0.24f));
                 m.Around(7, () => m.Blob(new(0, 0.08f, m.Range(0.6f, 0.95f)), new(m.Range(0.1f, 0.2f))));
                 m.Paint(Palette.CutWood).Beam(new(0.6f, 0, 0.2f), new(0.72f, 1.25f, 0.24f), 0.05f);
                 m.Paint(Palette.Red, glow: 0.25f)

@@ -63,15 +63,15 @@ public static class TreeModels
             }
         );
 
-    // The crown begins overhead, so that it hides neither the player nor the axe.
+    // The crown begins above the camera, so that it hides nothing.
     static Prop MarkedPine(int seed)
     {
         void Trunk(MeshBuilder m, int sides) =>
-            m.Paint(YoungBark, 0.08f).Lathe(sides, (0.45f, -0.4f), (0.25f, 0.4f), (0.14f, 4));
+            m.Paint(YoungBark, 0.08f).Lathe(sides, (0.38f, -0.12f), (0.25f, 0.4f), (0.14f, 4.5f));
         void Crown(MeshBuilder m, int points, bool ragged)
         {
-            using var _ = m.At(0, 1.5f, 0);
-            Boughs(m, 5.4f, ragged ? 4 : 3, Color.Lerp(Palette.Pine, Palette.Leaf, 0.75f), points, ragged);
+            using var _ = m.At(0, 2.2f, 0);
+            Boughs(m, 5.2f, ragged ? 4 : 3, Color.Lerp(Palette.Pine, Palette.Leaf, 0.75f), points, ragged);
         }
 
         return Tree(
@@ -80,8 +80,8 @@ public static class TreeModels
             near =>
             {
                 Trunk(near, sides: 7);
-                near.Paint(Palette.Cream, glow: 0.25f).Lathe(7, (0.235f, 1.35f), (0.222f, 1.8f));
-                near.Paint(Palette.Red, glow: 0.25f).Lathe(7, (0.238f, 1.5f), (0.234f, 1.65f));
+                near.Paint(Palette.Cream, glow: 0.25f).Lathe(7, (0.24f, 1.35f), (0.228f, 1.8f));
+                near.Paint(Palette.Red, glow: 0.25f).Lathe(7, (0.243f, 1.5f), (0.239f, 1.65f));
                 Crown(near, points: 10, ragged: true);
             },
             far =>

@@ -20,7 +20,7 @@ static class HarvestEffects
         var splinters = Chips(Palette.CutWood, count: 14, size: 0.17f);
         splinters.Mesh = Splinter;
         Throw(splinters, NearSide(tree, reach: 0.3f, height: 1.1f));
-        Throw(Needles(), tree.Transform.Position + Vector3.Up * 3);
+        Throw(Needles(), tree.Transform.Position + Vector3.Up * 3.3f);
     }
 
     public static void Chip(SceneObject rock, Color color)

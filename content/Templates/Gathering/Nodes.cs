@@ -23,7 +23,7 @@ public static class Nodes
             new SphereCollider
             {
                 IsTrigger = true,
-                Center = new(0, 3.8f, 0),
+                Center = new(0, 4.4f, 0),
                 Radius = 1.4f,
             }
         );
