@@ -61,6 +61,15 @@ public static class HarvestDriving
             return driver;
         }
 
+        /// <summary>Goes to a door, from within or without, and opens it unless it is open.</summary>
+        public Driver OpenDoor(Door door)
+        {
+            if (door.IsOpen)
+                return driver;
+            var (within, without) = (door.Transform.PointToWorld(Vector3.Back * 1.5f), door.Transform.PointToWorld(Vector3.Forward));
+            return driver.WalkTo(driver.IsFewStepsFrom(within) ? within : without, hurry: true).Use(door).Wait(door.animationDuration);
+        }
+
         /// <summary>Goes to a box, through the door of its house if it has one, and opens it.</summary>
         public BoxScreen OpenBox(BaseBoxView box)
         {
@@ -70,12 +79,10 @@ public static class HarvestDriving
                     door.Transform.PointToLocal(box.Transform.Position) is { Z: < 0 } way && way.Length() < LargestRoom
                 )
                 .MinBy(door => Vector3.Distance(door.Transform.Position, box.Transform.Position));
-            if (door is { IsOpen: false, IsLocked: false })
-                driver
-                    .WalkTo(door.Transform.PointToWorld(Vector3.Forward), hurry: true)
-                    .Use(door)
-                    .Wait(door.animationDuration);
-            driver.WalkTo(box.Transform.PointToWorld(Vector3.Forward * 1.1f), hurry: true).Use(box);
+            var front = box.Transform.PointToWorld(Vector3.Forward * 1.1f);
+            if (door is { IsLocked: false } && !driver.IsFewStepsFrom(front))
+                driver.OpenDoor(door);
+            driver.WalkTo(front, hurry: true).Use(box);
             return driver.Wait(0.3f).Window<BoxScreen>(seconds: box is AdLootBox ? 10 : 1);
         }
 
@@ -90,6 +97,9 @@ public static class HarvestDriving
             driver.DistanceTo(thing.SceneObject.Transform.Position) > StrollDistance
                 ? driver.WalkTo(thing, within: StrollDistance / 2, hurry: true)
                 : driver;
+
+        bool IsFewStepsFrom(Vector3 point) =>
+            driver.DistanceTo(point) < LargestRoom && Navigation.FindPath(driver.Position, point, []) == PathStatus.Complete;
 
         bool CanGet(string itemId, InteractableObject thing) =>
             thing switch

@@ -18,7 +18,7 @@ public sealed class MainRoadTests : IDisposable
         Assert.Equal(4, game.Backpack.CountOf("Wood"));
         Assert.InRange(Time.RealNow, 0, 60);
 
-        game.Gather("Stone", 3).Craft("StonePickaxe").Equip("StonePickaxe").Harvest(game.NodeOf("Stone"));
+        game.Gather("Stone", 3).Craft("StonePickaxe").Equip("StonePickaxe").Press(Key.One).Harvest(game.NodeOf("Stone"));
         var chest = game.Nearest<RandomLootBox>(box => box.lootConfig?.Name == "StationLoot");
         game.Loot(chest).DropFromBag("Stone");
         Assert.Equal(("StonePickaxe", 1, 0), (game.Player.currentInHand.value?.Id, game.Backpack.CountOf("TinnedFood"), game.Backpack.CountOf("Stone")));
