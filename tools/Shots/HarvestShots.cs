@@ -8,7 +8,7 @@ static class HarvestShots
     [Shot("harvest")]
     static void Harvest(Stage stage)
     {
-        var game = stage.StartGame().GiveEquipped("StoneAxe");
+        var game = stage.StartGame().WithoutEnemies().GiveEquipped("StoneAxe");
         var tree = game.NodeOf("Wood");
         game.Strike(tree).WaitUntil(() => game.Player.harvesting.canHarvest);
         game.Face(tree.Transform.Position + game.Player.mover.Transform.Right * -3).Strike(tree).Wait(0.2f);
@@ -18,7 +18,7 @@ static class HarvestShots
     [Shot("harvest-strikes")]
     static void Strikes(Stage stage)
     {
-        var game = stage.StartGame().Give("IronAxe").Give("StonePickaxe").Give("StoneShovel");
+        var game = stage.StartGame().WithoutEnemies().Give("IronAxe").Give("StonePickaxe").Give("StoneShovel");
         stage.Columns = 3;
         foreach (
             var node in (ResourceNode[])
@@ -41,7 +41,7 @@ static class HarvestShots
     [Shot("harvest-yield")]
     static void Yield(Stage stage)
     {
-        var game = stage.StartGame().Give("StoneAxe");
+        var game = stage.StartGame().WithoutEnemies().Give("StoneAxe");
         var tree = game.NodeOf("Wood");
         game.Strike(tree).Strike(tree).Strike(tree);
         foreach (var pause in (float[])[0.02f, 0.06f, 0.08f, 0.15f, 0.7f, 0.25f])
@@ -120,15 +120,30 @@ static class HarvestShots
     [Shot("chest")]
     static void Chest(Stage stage)
     {
-        var game = stage.StartGame().Give("Wood", 7).Give("StoneAxe");
+        var game = stage.StartGame().WithoutEnemies().Give("Wood", 7).Give("StoneAxe");
         game.OpenBox(game.Nearest<RandomLootBox>(box => box.lootConfig?.Name == "StationLoot"));
         game.Wait(0.5f).CheckLayout();
+    }
+
+    /// <summary>Boxes where they stand: before they are searched, and after.</summary>
+    [Shot("boxes")]
+    static void BoxesInPlace(Stage stage)
+    {
+        var game = stage.StartGame().WithoutEnemies();
+        foreach (var table in (string[])["ChapelLoot", "RifleLoot", "SponsorLoot"])
+        {
+            var box = game.Nearest<RandomLootBox>(box => box.lootConfig?.Name == table);
+            game.Teleport(box.Transform.PointToWorld(new(-0.6f, 0.2f, 1.7f))).Wait(0.5f).LookAt(box).Wait(0.5f);
+            stage.AddFrame();
+            game.Loot(box).HoldFor(0.4f, Key.D).Wait(0.5f);
+            stage.AddFrame();
+        }
     }
 
     [Shot("village")]
     static void Village(Stage stage)
     {
-        var game = stage.StartGame().GiveEquipped("IronAxe");
+        var game = stage.StartGame().WithoutEnemies().GiveEquipped("IronAxe");
         var doorway = Place.Village.Spots(Mark.Doorway)[1];
         game.Teleport(doorway.Position + Rotation.Euler(0, doorway.Yaw, 0) * Vector3.Forward * 3).Wait(0.5f);
         game.Use(game.Nearest<Door>()).WalkTo(Place.Village.At(-1, -19)).WalkTo(Place.Village.At(0.5f, -15));

@@ -3,7 +3,9 @@ namespace CinderHalt.Content;
 /// <summary>What can be mined or dug. All of it is cleaner and brighter than the mossy stone of the scenery.</summary>
 public static class NodeModels
 {
-    static readonly Color Limestone = Color.Hex(0xC9CCCB);
+    /// <summary>The colour of all stone that can be had.</summary>
+    public static readonly Color Limestone = Color.Hex(0xC9CCCB);
+
     static readonly Color TurnedEarth = Palette.Earth.Shade(0.72f);
 
     public static Prop Rock => field ??= Outcrop("Rock", 3, Limestone, Splinters);

@@ -9,14 +9,14 @@ static class Glint
             new ParticleEmitter
             {
                 Glows = true,
-                Rate = 2.5f,
+                Rate = 4,
                 Lifetime = 1.6f,
                 Radius = radius,
                 Velocity = Vector3.Up * 0.4f,
                 Scatter = 0.06f,
-                StartSize = 0.1f,
-                StartColor = Palette.Cream,
-                EndColor = Palette.Yellow,
+                StartSize = 0.13f,
+                StartColor = Palette.Yellow.Shade(1.15f),
+                EndColor = Palette.Cream,
                 DrawDistance = 30,
             }
         ).At(0, height, 0);

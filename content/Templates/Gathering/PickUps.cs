@@ -51,6 +51,7 @@ public static class PickUps
         {
             "Berries" => (ForageModels.Berries, 1),
             "Fibre" => (ForageModels.Flax, 1),
+            "Stone" => (ForageModels.LooseStones, 1),
             "Water" => (ItemModels.Of(itemId), 1.5f),
             _ => (ItemModels.Of(itemId), ShownSize / ItemModels.Of(itemId).Bounds.Size.Length()),
         };

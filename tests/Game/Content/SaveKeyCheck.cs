@@ -65,6 +65,8 @@ public class SaveKeyCheck : ContentCheck
         {
             IAutoSaver saver => [saver.key],
             InventoryInstance { SaveKey: not "" and var key } => [key, key + InventoryInstance.SizeKeySuffix],
+            // A box makes its inventory only when it is opened.
+            BaseBoxView { id: not "" and var key, inventory: null } => [key, key + InventoryInstance.SizeKeySuffix],
             _ => [],
         };
 

@@ -5,7 +5,7 @@ namespace CinderHalt.Tests;
 /// <summary>Living off the valley itself, through keys and pointer alone.</summary>
 public sealed class MainRoadTests : IDisposable
 {
-    readonly Driver game = GameDriver.Start();
+    readonly Driver game = GameDriver.Start().WithoutEnemies();
 
     public void Dispose() => game.Dispose();
 
