@@ -66,8 +66,14 @@ public static class HarvestDriving
         {
             if (door.IsOpen)
                 return driver;
-            var (within, without) = (door.Transform.PointToWorld(Vector3.Back * 1.5f), door.Transform.PointToWorld(Vector3.Forward));
-            return driver.WalkTo(driver.IsFewStepsFrom(within) ? within : without, hurry: true).Use(door).Wait(door.animationDuration);
+            var (within, without) = (
+                door.Transform.PointToWorld(Vector3.Back * 1.5f),
+                door.Transform.PointToWorld(Vector3.Forward)
+            );
+            return driver
+                .WalkTo(driver.IsFewStepsFrom(within) ? within : without, hurry: true)
+                .Use(door)
+                .Wait(door.animationDuration);
         }
 
         /// <summary>Goes to a box, through the door of its house if it has one, and opens it.</summary>
@@ -99,7 +105,8 @@ public static class HarvestDriving
                 : driver;
 
         bool IsFewStepsFrom(Vector3 point) =>
-            driver.DistanceTo(point) < LargestRoom && Navigation.FindPath(driver.Position, point, []) == PathStatus.Complete;
+            driver.DistanceTo(point) < LargestRoom
+            && Navigation.FindPath(driver.Position, point, []) == PathStatus.Complete;
 
         bool CanGet(string itemId, InteractableObject thing) =>
             thing switch

@@ -30,9 +30,10 @@ public static class ForageModels
     public static Mesh LooseStones =>
         field ??= Prop.Make(
             "Loose stones",
-            m => m.Paint(NodeModels.Limestone, 0.06f)
-                .Around(3, () => m.Blob(new(0, 0.11f, 0.16f), new(0.18f, 0.16f, 0.18f), 0.14f))
-                .Blob(new(0, 0.32f, 0), new(0.17f, 0.15f, 0.16f), 0.14f)
+            m =>
+                m.Paint(NodeModels.Limestone, 0.06f)
+                    .Around(3, () => m.Blob(new(0, 0.11f, 0.16f), new(0.18f, 0.16f, 0.18f), 0.14f))
+                    .Blob(new(0, 0.32f, 0), new(0.17f, 0.15f, 0.16f), 0.14f)
         ).Mesh;
 
     /// <summary>A tall clump of flax in blue flower.</summary>

@@ -15,7 +15,9 @@ public class GatheringCheck : ContentCheck
             where thing is ResourceNode or CollectableObject
             let point = thing.Transform.Position
             let start = Place.All.Select(Entrance).MinBy(entrance => Vector3.Distance(entrance, point))
-            where Navigation.FindPath(start, point, corners) == PathStatus.None || Vector3.Distance(corners[^1], point) > thing.InteractableDistance
+            where
+                Navigation.FindPath(start, point, corners) == PathStatus.None
+                || Vector3.Distance(corners[^1], point) > thing.InteractableDistance
             select $"{thing} at {point} is out of reach"
         );
 
@@ -32,6 +34,11 @@ public class GatheringCheck : ContentCheck
             where library.GetSound(type.resourceName) is null || type.ItemConfig is { dropTemplate: null }
             select $"{type.Name} has no sound or no drop template"
         );
-        Report(Assets.All<ToolData>().Where(tool => tool.customAnimation is null).Select(tool => $"{tool.Name} cannot be swung"));
+        Report(
+            Assets
+                .All<ToolData>()
+                .Where(tool => tool.customAnimation is null)
+                .Select(tool => $"{tool.Name} cannot be swung")
+        );
     }
 }

@@ -36,7 +36,10 @@ public class BoxTests : GatheringTest
             return box.SceneObject.IsActive;
         }
 
-        Assert.Equal(ids.Where(id => RandomTools.RangeDeterministic(id + "_Activate", 0, 100) <= 20), ids.Where(IsThere));
+        Assert.Equal(
+            ids.Where(id => RandomTools.RangeDeterministic(id + "_Activate", 0, 100) <= 20),
+            ids.Where(IsThere)
+        );
     }
 
     [Fact]

@@ -21,7 +21,12 @@ public abstract class GatheringTest : YardTest
     /// <summary>Starts a task to collect an item, and gives its progress.</summary>
     protected Reactive<int> Wanted(string itemId)
     {
-        var task = new TaskConfig { Name = "Wanted", targetCount = 99, targetItem = Assets.Get<InventoryItemConfig>(itemId) };
+        var task = new TaskConfig
+        {
+            Name = "Wanted",
+            targetCount = 99,
+            targetItem = Assets.Get<InventoryItemConfig>(itemId),
+        };
         Assets.Add("Tests", task);
         game.Service<TaskService>().AddTask(task);
         return game.Service<TaskService>().activeTasks.Last().progress;

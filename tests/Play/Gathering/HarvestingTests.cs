@@ -48,7 +48,13 @@ public class HarvestingTests : GatheringTest
     {
         Assets.Add("Tests", new MaterialConfig { Id = "Resin", isStackable = true });
         var (tree, progress) = (Nodes.Tree(0), Wanted("Resin"));
-        tree.Require<ResourceNode>().resourceType = new() { ItemConfig = Stack("Resin").Config, resourceName = "Wood", requiredTool = ToolType.Axe, hitPoints = 1 };
+        tree.Require<ResourceNode>().resourceType = new()
+        {
+            ItemConfig = Stack("Resin").Config,
+            resourceName = "Wood",
+            requiredTool = ToolType.Axe,
+            hitPoints = 1,
+        };
 
         game.Give("StoneAxe").Harvest(Put<ResourceNode>(tree));
 
@@ -95,7 +101,9 @@ public class HarvestingTests : GatheringTest
     {
         var (rock, hud) = (Put<ResourceNode>(Nodes.Rock()), game.Window<HUDScreen>());
         IEnumerable<string> Marked() =>
-            game.OpenCrafting().presenter!.Views.Where(cell => cell.tutorialHighlight.SceneObject.IsActive).Select(cell => cell.Config!.Id);
+            game.OpenCrafting()
+                .presenter!.Views.Where(cell => cell.tutorialHighlight.SceneObject.IsActive)
+                .Select(cell => cell.Config!.Id);
 
         game.Give("StoneAxe").Press(Key.E, pause: 0.3f);
         Assert.True(game.Sees("Need Pickaxe!") && hud.craftHighlight.SceneObject.IsActive && rock.currentHP == 3);

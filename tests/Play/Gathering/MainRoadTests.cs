@@ -18,10 +18,17 @@ public sealed class MainRoadTests : IDisposable
         Assert.Equal(4, game.Backpack.CountOf("Wood"));
         Assert.InRange(Time.RealNow, 0, 60);
 
-        game.Gather("Stone", 3).Craft("StonePickaxe").Equip("StonePickaxe").Press(Key.One).Harvest(game.NodeOf("Stone"));
+        game.Gather("Stone", 3)
+            .Craft("StonePickaxe")
+            .Equip("StonePickaxe")
+            .Press(Key.One)
+            .Harvest(game.NodeOf("Stone"));
         var chest = game.Nearest<RandomLootBox>(box => box.lootConfig?.Name == "StationLoot");
         game.Loot(chest).DropFromBag("Stone");
-        Assert.Equal(("StonePickaxe", 1, 0), (game.Player.currentInHand.value?.Id, game.Backpack.CountOf("TinnedFood"), game.Backpack.CountOf("Stone")));
+        Assert.Equal(
+            ("StonePickaxe", 1, 0),
+            (game.Player.currentInHand.value?.Id, game.Backpack.CountOf("TinnedFood"), game.Backpack.CountOf("Stone"))
+        );
         var before = Belongings();
 
         game.Restart();
@@ -51,7 +58,11 @@ public sealed class MainRoadTests : IDisposable
     {
         game.Nearest<BaseBoxView>();
         var doors = Scene.FindAll<Door>(includeInactive: true);
-        foreach (var box in Scene.FindAll<BaseBoxView>(includeInactive: true).Where(box => box.SceneObject.IsActive && box.id.StartsWith(Valley.MapSeed)))
+        foreach (
+            var box in Scene
+                .FindAll<BaseBoxView>(includeInactive: true)
+                .Where(box => box.SceneObject.IsActive && box.id.StartsWith(Valley.MapSeed))
+        )
         {
             Arrive(box, doors);
             game.OpenBox(box);
@@ -68,12 +79,17 @@ public sealed class MainRoadTests : IDisposable
     /// <summary>Skips the way to the front of a box, or of the door of the house that it stands in.</summary>
     void Arrive(BaseBoxView box, List<Door> doors)
     {
-        var isIndoors = Place.All.SelectMany(place => place.Spots(Mark.Indoors)).Any(spot => spot.Position == box.Transform.Position);
+        var isIndoors = Place
+            .All.SelectMany(place => place.Spots(Mark.Indoors))
+            .Any(spot => spot.Position == box.Transform.Position);
         var door = doors.MinBy(door => Vector3.Distance(door.Transform.Position, box.Transform.Position))!;
         var front = (isIndoors ? door.Transform : box.Transform).PointToWorld(new(0, 0.3f, 1.5f));
         game.Teleport(front).Wait(0.3f);
     }
 
     string Belongings() =>
-        string.Join(", ", game.Equipment.Slots.Concat(game.Backpack.Slots).Select(slot => $"{slot.Item} {slot.Item?.Health.value}"));
+        string.Join(
+            ", ",
+            game.Equipment.Slots.Concat(game.Backpack.Slots).Select(slot => $"{slot.Item} {slot.Item?.Health.value}")
+        );
 }

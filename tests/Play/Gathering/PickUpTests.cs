@@ -35,7 +35,10 @@ public class PickUpTests : GatheringTest
 
         Assert.InRange(loot.Count(each => each.item.Id == "Wood"), 160, 200);
         Assert.DoesNotContain(loot, each => each.item.Id == "Coal");
-        Assert.All(loot, each => Assert.True(Vector3.Abs(each.Transform.Position - Spawn) is { X: <= 10, Y: < 0.01f, Z: <= 4 }));
+        Assert.All(
+            loot,
+            each => Assert.True(Vector3.Abs(each.Transform.Position - Spawn) is { X: <= 10, Y: < 0.01f, Z: <= 4 })
+        );
 
         var spawner = Scene.Find<LootSpawner>()!;
         spawner.SetActive(false);
