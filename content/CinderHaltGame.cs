@@ -15,6 +15,7 @@ public static class CinderHaltGame
         EnemyHaunts.AddTo(valley);
         var train = Train.Build(valley);
         Scene.Load(Title, [valley.Finish(), .. SessionObjects.Build(Valley.Spawn.Position), train]);
+        ClimbingWall.AddTo(valley);
     }
 
     /// <summary>Fills the catalogue alone, for those who stage a scene of their own.</summary>

@@ -74,6 +74,13 @@ public sealed class CapsuleController : ConvexCollider
             Radius + margin
         );
 
+    /// <summary>It may be anywhere by the time it is switched on again.</summary>
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        IsGrounded = false;
+    }
+
     private protected override Volume Shape() => StandingAt(Transform.Position, Height - stoop);
 
     /// <summary>Sliding turns a move aside, and a slope turns it upwards, but never by more than twice its length.</summary>

@@ -22,6 +22,9 @@ public static class PlayerGraph
         RollClips.AddTo(graph);
         ToolClips.AddTo(graph);
         TakeClips.AddTo(graph);
+        HangClips.AddTo(graph);
+        HopClips.AddTo(graph);
+        MantleClips.AddTo(graph);
         return graph;
     }
 }

@@ -29,6 +29,7 @@ public static class PlayerTemplate
 
         Presence().Under(character);
         PlayerMovement.Fit(body, character);
+        PlayerClimbing.Fit(body, character);
         PlayerVitals.Fit(body, character);
         PlayerGathering.Fit(body, character);
         PlayerCameras.Fit(body, character);
