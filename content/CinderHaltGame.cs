@@ -14,8 +14,9 @@ public static class CinderHaltGame
         ValleyStock.AddTo(valley);
         EnemyHaunts.AddTo(valley);
         var train = Train.Build(valley);
-        Scene.Load(Title, [valley.Finish(), .. SessionObjects.Build(Valley.Spawn.Position), train]);
         ClimbingWall.AddTo(valley);
+        var residents = Residents.AddTo(valley);
+        Scene.Load(Title, [valley.Finish(), .. SessionObjects.Build(Valley.Spawn.Position, residents), train]);
     }
 
     /// <summary>Fills the catalogue alone, for those who stage a scene of their own.</summary>
@@ -34,5 +35,7 @@ public static class CinderHaltGame
         GatheringCatalogue.Register();
         EnemyTemplates.Register();
         WorksCatalogue.Register();
+        Residents.Register();
+        Assets.AddFile<BaseProductData>(GameConfigs.Folder, "Offers.json");
     }
 }

@@ -73,7 +73,7 @@ public static class BagDriving
         public Driver TakeAll() => driver.Tap(driver.Window<BoxScreen>().takeAll).CloseWindow();
 
         /// <summary>Waits until no window is coming or going.</summary>
-        Driver Settle() => driver.WaitUntil(() => !WindowManager.Instance.nonClickBG.SceneObject.IsActive);
+        public Driver Settle() => driver.WaitUntil(() => !WindowManager.Instance.nonClickBG.SceneObject.IsActive);
 
         Driver InBag(string itemId, Func<EquipmentScreen, Button> button)
         {

@@ -8,6 +8,7 @@ public static class WindowTemplates
         Assets.Add("", new Template(WindowManager.DefaultTemplate, ManagerCanvas));
         SessionWindows.Register();
         ItemWindows.Register();
+        PeopleWindows.Register();
     }
 
     /// <summary>Adds a screen under the name of its class.</summary>

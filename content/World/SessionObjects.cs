@@ -8,9 +8,11 @@ public static class SessionObjects
 
     /// <summary>In the order in which they must wake: the first window needs its texts' manager.</summary>
     /// <param name="spawn">Where the player's feet stand at first, facing +z.</param>
-    public static SceneObject[] Build(Vector3 spawn)
+    /// <param name="residents">The characters, who are in the scene already.</param>
+    public static SceneObject[] Build(Vector3 spawn, List<DialogInteractable>? residents = null)
     {
         var spawnPoint = new SceneObject("Spawn Point").At(spawn);
+        var campfire = Place.Halt.Spot(Mark.Campfire).Hold(new SceneObject("Campfire Point"));
         var interactions = new InteractionsController
         {
             interactableLayers = LayerMask.Of(Layers.Interactable, Layers.Enemy),
@@ -21,7 +23,18 @@ public static class SessionObjects
             seed = WorldSeed,
             playerSpawnPoint = spawnPoint.Transform,
             interactionsController = interactions,
+            NPCs = residents ?? [],
+            engineResource = [Amount(12, "Coal"), Amount(10, "Wood"), Amount(4, "Scrap")],
+            campfire = campfire.Transform,
         };
-        return [new("Localization", new LocalizationManager()), spawnPoint, new("Session", runner, interactions)];
+        return
+        [
+            new("Localization", new LocalizationManager()),
+            spawnPoint,
+            campfire,
+            new("Session", runner, interactions),
+        ];
     }
+
+    static ItemCount Amount(int count, string itemId) => new(count, Assets.Get<InventoryItemConfig>(itemId));
 }

@@ -8,6 +8,8 @@ public sealed partial class ProjectRunner : ConnectableComponent
 
     const string UserId = "u1";
     const int SoundSources = 15;
+    const int SessionsBeforeCampfireArrow = 3;
+    const float CampfireArrowDelay = 1;
 
     /// <summary>The world seed, which prefixes the keys of the world's saves.</summary>
     public required string seed;
@@ -20,6 +22,12 @@ public sealed partial class ProjectRunner : ConnectableComponent
 
     /// <summary>The scene's characters, whom tasks are handed in to.</summary>
     public List<DialogInteractable> NPCs = [];
+
+    /// <summary>Mailed to a returning player whose onboarding is completed for them.</summary>
+    public List<ItemCount> engineResource = [];
+
+    /// <summary>Where the arrow at the screen's edge leads, from the fourth session on.</summary>
+    public Transform? campfire;
 
     GameData gameData = null!;
 
@@ -110,7 +118,15 @@ public sealed partial class ProjectRunner : ConnectableComponent
     void InitTaskSystem(StartingUserData starting) =>
         starting.startingTasks.ForEach(Register(new TaskService(seed, NPCs)).AddTask);
 
-    void InitUI(PlayerBody body) => WindowManager.Instance.Show<HUDScreen>(hud => hud.Init(body, gameData));
+    void InitUI(PlayerBody body)
+    {
+        WindowManager.Instance.Show<HUDScreen>(hud => hud.Init(body, gameData, ServiceLocator.Resolve<TaskService>()));
+        if (campfire is { } home && gameData.sessionsCount.value >= SessionsBeforeCampfireArrow)
+            Tween.Delay(
+                CampfireArrowDelay,
+                () => WindowManager.Instance.Show<UIArrowPointer>()?.SetTarget(home, null, crown: false, arrow: true)
+            );
+    }
 
     void InitStartingData(StartingUserData starting)
     {

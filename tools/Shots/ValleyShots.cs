@@ -48,7 +48,7 @@ static class ValleyShots
     [Shot("quarry-pit")]
     static void Quarry(Stage stage) => View(stage, Place.Quarry, from: (-1, -27), at: (5, 5), rise: 6);
 
-    [Shot("millpond")]
+    [Shot("mill")]
     static void Millpond(Stage stage) => View(stage, Place.Millpond, from: (-17, 13), at: (14, 0), rise: 4);
 
     [Shot("depot-yard")]

@@ -58,6 +58,9 @@ public static class UiModifiers
         /// <summary>Where its children go along the row or column.</summary>
         public T Justified(Align align) => part.Adjust(rect => rect.Require<Layout>().Justify = align);
 
+        /// <summary>Lays its children out from the last to the first.</summary>
+        public T Reversed() => part.Adjust(rect => rect.Require<Layout>().IsReversed = true);
+
         /// <summary>Where its children go across the row or column.</summary>
         public T Across(Align align) => part.Adjust(rect => rect.Require<LineLayout>().Across = align);
 

@@ -14,7 +14,7 @@ public sealed class AnimatorState
     public string Name { get; }
 
     internal string ShortName { get; }
-    internal Motion? Motion { get; }
+    public Motion? Motion { get; }
     internal List<Transition> Transitions { get; } = [];
     internal int? SpeedParameter { get; private set; }
     internal int? MirrorParameter { get; private set; }

@@ -27,6 +27,13 @@ public abstract class Layout : UiComponent, IMeasurable
         set => this.Change(ref field, value);
     }
 
+    /// <summary>Places the last child first.</summary>
+    public bool IsReversed
+    {
+        get;
+        set => this.Change(ref field, value);
+    }
+
     private protected List<UiRect> Items
     {
         get
@@ -38,6 +45,8 @@ public abstract class Layout : UiComponent, IMeasurable
             foreach (var child in Transform.Children)
                 if (child.SceneObject.IsActive && child.Get<UiRect>() is { Floats: false } rect)
                     items.Add(rect);
+            if (IsReversed)
+                items.Reverse();
             return items;
         }
     }

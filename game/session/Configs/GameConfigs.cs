@@ -11,7 +11,13 @@ public sealed class GameConfigs : ConfigStorage
     public IReadOnlyList<CraftConfig> crafts = [];
 
     [LoadFromResources(Folder)]
+    public IReadOnlyList<BaseProductData> products = [];
+
+    [LoadFromResources(Folder)]
     public IReadOnlyList<TaskConfig> tasks = [];
+
+    [LoadFromResources("Tiles")]
+    public IReadOnlyList<Template<TileView>> tiles = [];
 
     [LoadFromResources(Folder)]
     public StartingUserData startingUserData = null!;
@@ -24,4 +30,10 @@ public sealed class GameConfigs : ConfigStorage
 
     [LoadFromResources(Folder)]
     public DayNightConfig dayNightConfig = null!;
+
+    public GameConfigs()
+    {
+        foreach (var offer in products.OfType<LocalProductData>())
+            offer.Init();
+    }
 }

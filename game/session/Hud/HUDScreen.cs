@@ -42,7 +42,7 @@ public sealed partial class HUDScreen : WindowBase
 
     PlayerBody? body;
 
-    public void Init(PlayerBody playerBody, GameData gameData)
+    public void Init(PlayerBody playerBody, GameData gameData, TaskService taskService)
     {
         body = playerBody;
         BindHealth(playerBody.health);
@@ -51,6 +51,7 @@ public sealed partial class HUDScreen : WindowBase
         BindRefill(thirstADBtn, gameData.RecoverThirst);
         BindRefill(hungryADBtn, gameData.RecoverHungry);
         BindAim(playerBody);
+        BindTasksAndShop(taskService);
 
         Get<UICanvasControllerInput>()?.Init(playerBody.mobileInputs);
         Get<MobileDisableAutoSwitchControls>()?.Init(playerBody.playerInput);

@@ -25,6 +25,15 @@ public sealed class LocalizationManager : Component
     /// <summary>For designer fields that hold either a key or the very text to show.</summary>
     public static string TranslateOrKeep(string text) => Instance?._localizedText.GetValueOrDefault(text) ?? text;
 
+    /// <summary>Writes a text now, and again whenever the language changes.</summary>
+    public static IDisposable Follow(Action writeText)
+    {
+        writeText();
+        var manager = Instance;
+        manager?.OnLanguageChanged += writeText;
+        return new DisposableAction(() => manager?.OnLanguageChanged -= writeText);
+    }
+
     /// <summary>The text in the current language; "#key#" when there is none.</summary>
     public string GetText(string key)
     {

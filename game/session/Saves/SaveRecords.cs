@@ -12,6 +12,7 @@ static class SaveRecords
         SaveFormat.Register(InventoryItemModel.SaveLayout());
         SaveFormat.Register(InventorySlot.SaveLayout());
         SaveFormat.Register(TaskInstance.SaveLayout());
+        SaveFormat.Register(MarkData.SaveLayout());
         SaveFormat.Register(DropItemData.SaveLayout());
     }
 }

@@ -10,13 +10,16 @@ public sealed class MapView : Component
     /// <summary>The world objects in id order. Saves go by that order, so only ever append.</summary>
     public List<WorldObject> tileObjects = [];
 
-    /// <summary>Fills the list from the containers, for whoever builds the scene.</summary>
-    public void CollectTileObjects() =>
-        tileObjects = [
-            .. worldObjectContainers.SelectMany(container =>
-                container.GetFirstLevelComponentsInChildren<WorldObject>(includeInactive: true)
+    /// <summary>The world objects on the direct children of some parents, switched on or not.</summary>
+    public static List<WorldObject> WorldObjectsIn(IEnumerable<SceneObject> containers) =>
+        [
+            .. containers.SelectMany(parent =>
+                parent.GetFirstLevelComponentsInChildren<WorldObject>(includeInactive: true)
             ),
         ];
+
+    /// <summary>Fills the list from the containers, for whoever builds the scene.</summary>
+    public void CollectTileObjects() => tileObjects = WorldObjectsIn(worldObjectContainers);
 
     public void Tick(float deltaTime) { }
 

@@ -1,0 +1,53 @@
+namespace CinderHalt.Content;
+
+/// <summary>The pin with a flame on it that shows a seasoned player the way home.</summary>
+static class CampfireArrow
+{
+    const float Size = 60;
+
+    /// <summary>Keeps the pin clear of the HUD, which lies over it along every edge.</summary>
+    static readonly Vector2 Inset = new(300, 124);
+
+    static readonly Sprite pin = IconSketch.ToSprite(
+        "Pin",
+        s =>
+            s.Paint(Theme.Accent)
+                .Polygon(0.5f, (12, 0.8f), (16.2f, 6.6f), (7.8f, 6.6f))
+                .Circle(12, 12, 7.4f)
+                .Paint(Theme.Window)
+                .Circle(12, 12, 6.4f)
+    );
+
+    static Mesh Crown =>
+        field ??= new MeshBuilder()
+            .Paint(Palette.Ember, 0, glow: 0.6f)
+            .Cone(Vector3.Up * 0.6f, Vector3.Zero, 0.3f, sides: 4)
+            .Build();
+
+    public static SceneObject Build() =>
+        Ui.Screen<UIArrowPointer>(
+            WindowOrder.BelowHud,
+            screen =>
+            {
+                var upright = new FollowTransform
+                {
+                    target = screen.Transform,
+                    followPosition = false,
+                    followRotation = true,
+                };
+                var flame = Ui.Icon(Icons.Flame, Size * 0.36f).Tinted(Theme.Accent).Carrying(upright);
+                screen.arrowUI = Ui.Picture(pin, Size).Holding(flame).Carrying(new UiGroup { Alpha = 0.85f }).Rect;
+                screen.arrowHeight = 70;
+                screen.arrowWorldPrefab = new("Crown", Marker);
+                screen.arrowBoundsParent = Ui.Stack(screen.arrowUI).Covering().Sized(-2 * Inset.X, -2 * Inset.Y);
+                return [screen.arrowBoundsParent];
+            }
+        );
+
+    static SceneObject Marker() =>
+        new SceneObject(
+            "Crown",
+            new MeshRenderer(Crown) { CastsShadows = false },
+            new FollowTransform { keepRelativeOffset = true }
+        ).Inactive();
+}
