@@ -6,6 +6,9 @@ public sealed partial class EnemySpawner : Component
     /// <summary>Seconds until a new enemy is told where the player is.</summary>
     const float TargetDelay = 2;
 
+    const int Tries = 8;
+    const float SkyHeight = 30;
+
     /// <summary>The outer radius of the ring.</summary>
     public float spawnRadius = 10;
 
@@ -43,7 +46,7 @@ public sealed partial class EnemySpawner : Component
     {
         if (!isRunning || prefab is null || !target.IsAlive())
             return;
-        var position = GetRandomPointAroundTarget(target);
+        var position = FindSpawnPoint(target, prefab.Prototype.groundLayer);
         var enemy = prefab.Instantiate(position, GetRotationTowardsTarget(position, target), Transform);
         enemy.SetOriginalParent(Transform);
         Tween
@@ -53,6 +56,18 @@ public sealed partial class EnemySpawner : Component
         aliveEnemies[enemy] = new(prefab, enemy);
         enemy.onDestroy.Add(() => aliveEnemies.Remove(enemy));
         RespawnWhenUsedUp(aliveEnemies[enemy]);
+    }
+
+    /// <summary>Prefers bare ground under the open sky, or a part of the wave would be stuck in houses and on roofs.</summary>
+    Vector3 FindSpawnPoint(Transform center, LayerMask ground)
+    {
+        for (var tried = 1; ; tried++)
+        {
+            var point = GetRandomPointAroundTarget(center);
+            Physics.CastRay(point + Vector3.Up * SkyHeight, Vector3.Down, 2 * SkyHeight, out var top, Layers.Solid, Triggers.Ignore);
+            if (tried == Tries || top.Collider?.IsInLayerMask(ground) == true)
+                return point;
+        }
     }
 
     /// <summary>The ring is level, so on a slope its point is in the air or under the hill until it is brought to the ground.</summary>

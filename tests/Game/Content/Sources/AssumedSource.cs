@@ -6,15 +6,12 @@ namespace CinderHalt.Tests;
 /// </summary>
 public sealed class AssumedSource : IItemSource
 {
-    static readonly string[] looted = ["RawMeat"];
-
     static readonly string[] madeAtBenches = ["Brick", "CookedMeat"];
 
     static readonly string[] taughtByTasks = ["Machete", "BigBackpack"];
 
     public IEnumerable<ItemWay> Ways() =>
-        looted
-            .Concat(madeAtBenches)
+        madeAtBenches
             .Concat(taughtByTasks)
             .Select(id => new ItemWay(Assets.Get<InventoryItemConfig>(id)));
 }

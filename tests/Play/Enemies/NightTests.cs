@@ -1,0 +1,95 @@
+using CinderHalt.Content;
+
+namespace CinderHalt.Tests;
+
+public sealed class NightTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Start();
+
+    List<EnemyBase> Wave => [.. game.Enemies.Where(enemy => enemy.originalParent is not null)];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(3, 3)]
+    [InlineData(23, 9)]
+    [InlineData(40, 10)]
+    public void AWaveGrowsWithTheDaysAndArrivesEvenlyWithinAMinute(int day, int size)
+    {
+        // On the slope below the quarry, where a level ring runs both into the hill and out into the air.
+        game.Teleport(-40, 45).Wait(1.5f).SkipToNight(day).Host.FrameTime = Time.MaxDelta;
+        var nightfall = Time.Now;
+        for (var count = 1; count <= size; count++)
+        {
+            var enemy = game.WaitUntil(() => Wave.Count > 0, seconds: 31).Enemies.Single(Wave.Contains);
+            var grave = enemy.Transform.Position;
+            Assert.Equal(60f * count / size, Time.Now - nightfall, tolerance: 1.5);
+            Assert.InRange(game.DistanceTo(grave), 10, 22);
+            Assert.True(Navigation.TryNearest(grave, 0.1f, out _), $"{grave} is off the ground");
+            enemy.Damage(enemy.maxHealth);
+        }
+
+        game.Idle(45);
+        Assert.Empty(Wave);
+    }
+
+    [Fact]
+    public void TheTimersTakeTurnsAndWarnOfTheLastTenSeconds()
+    {
+        var countdown = Scene.Find<DayTimerView>()!.timeText;
+        game.IdleUntilNightIn(11).CheckLayout();
+        Assert.True(game.Sees("Day 1") && game.Sees("00:11") && !game.Sees("Night"));
+        Assert.Equal(Color.White, countdown.Color);
+        game.WaitUntil(() => game.Sees("00:10"));
+        Assert.Equal(Color.Red, countdown.Color);
+
+        game.IdleUntilNightIn(0).CheckLayout();
+        Assert.True(game.Sees("Night") && game.Sees("02:29") && !game.Sees("Day 1"));
+
+        game.DayNight.SkipNight();
+        LocalizationManager.Instance!.SetLanguage("ru");
+        Assert.True(game.Step().CheckLayout().Sees("День 2") && !game.Sees("Ночь"));
+    }
+
+    [Fact]
+    public void DyingAtNightEndsTheWaveButNotThoseWhoCame()
+    {
+        game.SkipToNight(day: 3).Host.FrameTime = 1 / 20f;
+        game.WaitUntil(() => game.Player.health.IsDead, seconds: 59);
+        var killers = Wave;
+        Assert.Equal((4, true), (game.DayNight.DaysCount.Value, game.DayNight.IsDay.Value));
+
+        var revive = game.Window<DeathScreen>().reviveBtn;
+        game.WaitUntil(() => revive.Interactable && game.CanReach(revive)).Tap(revive).Wait(0.5f);
+        Assert.InRange(game.HitPoints, 70, 100);
+        game.WalkTo(Place.Millpond.At(-20, 30), within: 3, hurry: true).Idle(30);
+        Assert.Equal(killers.ToHashSet(), Wave.ToHashSet());
+    }
+
+    [Fact]
+    public void ADogLeavesMeatTwoSecondsAfterItDies()
+    {
+        var dog = game.Spawn(EnemyTemplates.Dog, metresAhead: 3);
+        dog.Damage(dog.maxHealth);
+        Assert.Empty(game.Wait(1.9f).Drops);
+
+        game.Wait(1).Use(Assert.Single(game.Drops));
+        if (game.IsOpen<BoxScreen>())
+            game.TakeAll();
+        Assert.InRange(game.Backpack.CountOf("RawMeat"), 1, 2);
+    }
+
+    [Theory]
+    [InlineData("Pinewood")]
+    [InlineData("Village")]
+    [InlineData("Depot")]
+    public void APlaceIsGuardedWhileThePlayerIsThere(string name)
+    {
+        Assert.Empty(game.Enemies);
+        game.Host.FrameTime = 1 / 20f;
+        game.WalkTo(Place.All.Single(place => place.Name == name).At(0, 0), within: 6, hurry: true);
+        game.WaitUntil(() => game.HitPoints < 100, seconds: 30);
+        Assert.Contains(game.Enemies, enemy => enemy.audioSource!.IsPlaying);
+    }
+}
