@@ -58,6 +58,39 @@ static class EnemyShots
         game.Wait(1.2f).CheckLayout();
     }
 
+    /// <summary>A zombie comes over the fence at the Halt, strikes, is struck and falls.</summary>
+    [Shot("enemies-fight")]
+    static void Fight(Stage stage)
+    {
+        var game = stage.StartGame().Teleport(17, 0);
+        var zombie = game.Spawn(EnemyTemplates.NightWalker, Place.Halt.At(17, 7.5f));
+        stage.Look(game.Position + new Vector3(5.5f, 2, 1), game.Position + new Vector3(0, 1, 2.2f));
+        void Film(Func<bool> from, float interval)
+        {
+            game.WaitUntil(from);
+            for (var frame = 0; frame < 4; frame++)
+            {
+                game.Wait(interval);
+                stage.AddFrame(470, 300);
+            }
+        }
+
+        Film(() => zombie.isJumpingObstacle, 0.15f);
+        Film(() => zombie.isAttack, 0.21f);
+        game.WaitUntil(() => !zombie.isAttack);
+        zombie.Damage(1);
+        Film(() => true, 0.07f);
+        zombie.Damage(zombie.maxHealth);
+        Film(() => true, 0.22f);
+    }
+
+    [Shot("enemies-village")]
+    static void Village(Stage stage)
+    {
+        var (green, road) = (Place.Village.At(0, 0), Place.Village.At(-1, -14));
+        stage.StartGame().Teleport(road).Face(green).Wait(3);
+    }
+
     static void AddZombie(Stage stage, params AnimationClip[] clips)
     {
         foreach (var (row, clip) in clips.Index())

@@ -32,7 +32,7 @@ public static class ZombieClips
         .Arm(Right, forward: 92, outward: 8, elbow: 30, inward: 60);
 
     static readonly Pose airborne = grasping
-        .Hips(up: 0.32f)
+        .Hips(up: 0.4f)
         .Pelvis(lean: 18)
         .Arm(Both, forward: 120, outward: 45, elbow: 40)
         .Leg(Left, forward: 112, outward: 10, knee: 110, point: 10)
@@ -163,8 +163,8 @@ public static class ZombieClips
     static AnimationClip Jump() =>
         Clip.Once("Zombie Jump", grasping.Hips(up: -0.2f))
             .Key(0.2f, airborne, Timing.Settle)
-            .Key(0.42f, airborne.Hips(up: 0.3f).Leg(Left, forward: 85, knee: 70))
-            .Key(0.63f, grasping.Hips(up: -0.3f).Pelvis(lean: 28), Timing.Strike)
+            .Key(0.46f, airborne.Hips(up: 0.42f).Leg(Left, forward: 85, knee: 70))
+            .Key(0.66f, grasping.Hips(up: -0.3f).Pelvis(lean: 28), Timing.Strike)
             .Key(EnemyClipSet.JumpSeconds, grasping.Hips(up: -0.18f))
             .Bake();
 

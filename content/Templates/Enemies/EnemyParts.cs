@@ -4,12 +4,12 @@ namespace CinderHalt.Content;
 static class EnemyParts
 {
     /// <summary>The reach of the player's swing, so that an enemy who can be targeted can be hit.</summary>
-    const float TargetDistance = 2;
+    const float TargetDistance = 2.3f;
 
     const float VoiceRange = 18;
 
     static readonly Color Flash = new(3.2f, 1.3f, 1.1f);
-    static readonly Color Gore = Color.Hex(0x7A1F1A);
+    static readonly Color Gore = Color.Hex(0xC8382A);
 
     /// <param name="enemy">On an object that already has its collider and its figure.</param>
     /// <param name="clipSounds">The sounds that its clips call for.</param>

@@ -1,6 +1,6 @@
 namespace CinderHalt.Content;
 
-/// <summary>The kinds of enemy. All outrun a walking player and none a sprinting one; a stone axe fells a zombie in three.</summary>
+/// <summary>The kinds of enemy. All outrun a walking player and none a sprinting one.</summary>
 public static class EnemyTemplates
 {
     public const string Walker = "Walker";
@@ -66,6 +66,8 @@ public static class EnemyTemplates
     {
         var zombie = Zombie(ZombieType.Idler, ZombieClips.RisingGraph);
         zombie.detectionRadius = zombie.rearDetectionRadius = HuntingRange;
+        // They come singly, so each must last long enough to land a blow.
+        (zombie.maxHealth, zombie.attackDamage, zombie.attackCooldown) = (125, 16, 1.6f);
         return zombie.SceneObject.WithChildren(EnemyParts.ThrownEarth());
     }
 

@@ -64,7 +64,14 @@ public sealed partial class EnemySpawner : Component
         for (var tried = 1; ; tried++)
         {
             var point = GetRandomPointAroundTarget(center);
-            Physics.CastRay(point + Vector3.Up * SkyHeight, Vector3.Down, 2 * SkyHeight, out var top, Layers.Solid, Triggers.Ignore);
+            Physics.CastRay(
+                point + Vector3.Up * SkyHeight,
+                Vector3.Down,
+                2 * SkyHeight,
+                out var top,
+                Layers.Solid,
+                Triggers.Ignore
+            );
             if (tried == Tries || top.Collider?.IsInLayerMask(ground) == true)
                 return point;
         }

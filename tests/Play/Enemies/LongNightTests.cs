@@ -28,7 +28,9 @@ public sealed class LongNightTests : IDisposable
                 Skirmish();
 
             if (game.Enemies.Find(enemy => enemy.originalParent is not null) is { } straggler)
-                Assert.Fail($"The zombie at {straggler.Transform.Position} never got to {game.Position} in {place.Name}");
+                Assert.Fail(
+                    $"The zombie at {straggler.Transform.Position} never got to {game.Position} in {place.Name}"
+                );
         }
         Assert.InRange(lastFree.Keys.Count(enemy => enemy.isDead), 230, 260);
     }

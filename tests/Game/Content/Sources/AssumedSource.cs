@@ -11,7 +11,5 @@ public sealed class AssumedSource : IItemSource
     static readonly string[] taughtByTasks = ["Machete", "BigBackpack"];
 
     public IEnumerable<ItemWay> Ways() =>
-        madeAtBenches
-            .Concat(taughtByTasks)
-            .Select(id => new ItemWay(Assets.Get<InventoryItemConfig>(id)));
+        madeAtBenches.Concat(taughtByTasks).Select(id => new ItemWay(Assets.Get<InventoryItemConfig>(id)));
 }

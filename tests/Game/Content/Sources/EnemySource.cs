@@ -4,5 +4,8 @@ namespace CinderHalt.Tests;
 public sealed class EnemySource : IItemSource
 {
     public IEnumerable<ItemWay> Ways() =>
-        Scene.FindAll<EnemyBase>(includeInactive: true).SelectMany(enemy => enemy.drops).Select(item => new ItemWay(item));
+        Scene
+            .FindAll<EnemyBase>(includeInactive: true)
+            .SelectMany(enemy => enemy.drops)
+            .Select(item => new ItemWay(item));
 }
