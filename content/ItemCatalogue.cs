@@ -3,7 +3,7 @@ namespace CinderHalt.Content;
 /// <summary>Everything that the player can carry or craft by hand.</summary>
 static class ItemCatalogue
 {
-    /// <summary>The items that show in the hand, through a template named after each: "StoneAxeInHand".</summary>
+    /// <summary>The tools, which show in the hand, through a template named after each: "StoneAxeInHand".</summary>
     static readonly string[] held =
     [
         "StoneAxe",
@@ -13,14 +13,13 @@ static class ItemCatalogue
         "IronPickaxe",
         "IronShovel",
         "Machete",
-        "Pistol",
-        "Rifle",
     ];
 
     public static void Register()
     {
         ItemModels.RegisterIcons();
         Assets.Add("Items", held.Select(InHand));
+        FirearmTemplates.Register();
         DropTemplates.Register();
         Assets.AddFile<ToolData>(GameConfigs.Folder, "Tools.json");
         Assets.AddFile<WeaponData>(GameConfigs.Folder, "Weapons.json");

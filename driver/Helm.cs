@@ -14,18 +14,19 @@ sealed class Helm(Driver driver)
     public void Face(Vector3 point) => TurnUntilSettled(() => new(YawTo(point), 0), point);
 
     /// <summary>The camera swings round as it turns, so this homes in over several frames.</summary>
-    public void LookAt(Vector3 point) =>
-        TurnUntilSettled(
-            () =>
-            {
-                var wanted = Rotation.Look(point - driver.Player.bodyCamera.Transform.Position).EulerAngles;
-                return new(Maths.DeltaAngle(ViewAngles.Y, wanted.Y), Maths.DeltaAngle(ViewAngles.X, wanted.X));
-            },
-            point
-        );
+    public void LookAt(Vector3 point) => TurnUntilSettled(() => TurnTo(point), point);
+
+    /// <summary>Runs one frame, in which the view turns to put the point in the middle of the screen.</summary>
+    public void Track(Vector3 point) => Turn(TurnTo(point));
 
     /// <summary>Runs one frame, in which the view turns to put the point ahead of the player.</summary>
     public void SteerTo(Vector3 point) => Turn(new(YawTo(point), 0));
+
+    Vector2 TurnTo(Vector3 point)
+    {
+        var wanted = Rotation.Look(point - driver.Player.bodyCamera.Transform.Position).EulerAngles;
+        return new(Maths.DeltaAngle(ViewAngles.Y, wanted.Y), Maths.DeltaAngle(ViewAngles.X, wanted.X));
+    }
 
     float YawTo(Vector3 point) => Maths.DeltaAngle(ViewAngles.Y, (point - driver.Position).Yaw);
 

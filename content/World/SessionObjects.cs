@@ -33,6 +33,8 @@ public static class SessionObjects
             spawnPoint,
             campfire,
             new("Session", runner, interactions),
+            new("Impact Effects", new ImpactEffectPool()),
+            new("Projectiles", new GlobalProjectilePool()),
         ];
     }
 

@@ -66,10 +66,7 @@ static class HarvestShots
                 clip,
                 from: 65,
                 height: 2.7f,
-                dress: figure =>
-                    new SceneObject(tool, new MeshRenderer(ItemModels.Of(tool))).Under(
-                        figure.Transform.Find(HumanRig.RightGrip)!
-                    )
+                dress: ClipSheets.Wielding(tool)
             );
     }
 

@@ -35,6 +35,12 @@ static class ClipSheets
         return stage;
     }
 
+    /// <summary>Dresses a figure with an item in its right hand, or with nothing.</summary>
+    public static Action<SceneObject>? Wielding(string? itemId) =>
+        itemId is null
+            ? null
+            : figure => new SceneObject(itemId, new MeshRenderer(ItemModels.Of(itemId))).Under(figure.Transform.Find(HumanRig.RightGrip)!);
+
     /// <summary>Puts a figure on the lawn with a clip to play, which moves on only when the animator is advanced.</summary>
     public static Animator StartPlaying(
         this Stage stage,

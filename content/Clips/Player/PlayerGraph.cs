@@ -21,6 +21,8 @@ public static class PlayerGraph
         AirClips.AddTo(graph);
         RollClips.AddTo(graph);
         ToolClips.AddTo(graph);
+        MeleeClips.AddTo(graph);
+        FirearmClips.AddTo(graph);
         TakeClips.AddTo(graph);
         HangClips.AddTo(graph);
         HopClips.AddTo(graph);

@@ -5,12 +5,12 @@ static class ToolAnimations
 {
     public static void Register()
     {
-        Add("AxeAnimations");
-        Add("PickaxeAnimations", (ToolClips.Chop, ToolClips.Mine));
-        Add("ShovelAnimations", (ToolClips.Chop, ToolClips.Dig));
-        Add("MacheteAnimations");
+        Add("AxeAnimations", MeleeClips.TwoHanded);
+        Add("PickaxeAnimations", [(ToolClips.Chop, ToolClips.Mine), .. MeleeClips.TwoHanded]);
+        Add("ShovelAnimations", [(ToolClips.Chop, ToolClips.Dig), .. MeleeClips.TwoHanded]);
+        Add("MacheteAnimations", MeleeClips.OneHanded);
     }
 
-    static void Add(string name, params (AnimationClip Original, AnimationClip Replacement)[] clips) =>
+    static void Add(string name, (AnimationClip Original, AnimationClip Replacement)[] clips) =>
         Assets.Add("Animations", name, () => PlayerGraph.Default.WithOverrides(name, clips));
 }

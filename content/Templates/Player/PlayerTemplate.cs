@@ -32,6 +32,7 @@ public static class PlayerTemplate
         PlayerClimbing.Fit(body, character);
         PlayerVitals.Fit(body, character);
         PlayerGathering.Fit(body, character);
+        PlayerCombat.Fit(body, character);
         PlayerCameras.Fit(body, character);
         PlayerAnimation.Fit(body, character);
         PlayerGuidance.Fit(body, character);

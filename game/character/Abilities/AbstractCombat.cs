@@ -16,6 +16,7 @@ public abstract class AbstractCombat : ConnectableComponent
     protected Animator _animator = null!;
     protected MobileInputs _action = null!;
     protected AbstractAbility? _abilityRunning;
+    protected PlayerCombatEvents? _combatEvents;
     protected float startedTime;
     protected float stoppedTime;
 
@@ -65,5 +66,6 @@ public abstract class AbstractCombat : ConnectableComponent
     {
         _animator = Require<Animator>();
         _runtimeAnimatorController ??= _animator.Graph;
+        _combatEvents = Get<PlayerCombatEvents>();
     }
 }

@@ -48,12 +48,13 @@ public sealed partial class InteractionsController : ConnectableComponent
     public void Init(PlayerBody playerBody)
     {
         body = playerBody;
+        var fight = new FightTargeting(body);
         detector = new(() => View().Position, () => View().Forward, body.lookPoint)
         {
             Radius = detectorRadius,
             Length = detectorLenght,
             DetectionMask = interactableLayers,
-            IsValidFunc = candidate => candidate is { Enabled: true, interactable: true } && IsInReach(candidate),
+            IsValidFunc = candidate => candidate is { Enabled: true, interactable: true } && IsInReach(candidate) && fight.Allows(candidate),
         };
         usePick = () => OnWorldObjectClicked(Pick, needHighlight: false);
         connections += detector.OnEnter.Subscribe(Highlight);

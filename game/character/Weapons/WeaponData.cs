@@ -29,7 +29,7 @@ public sealed class WeaponData : Asset
     public float reloadTime = 2;
 
     /// <summary>A flying bullet; shots hit at once and do not use it.</summary>
-    public Template? projectileTemplate;
+    public Template<BulletProjectile>? projectileTemplate;
 
     /// <summary>The speed of that bullet, in metres a second.</summary>
     public float projectileSpeed = 80;

@@ -1,0 +1,133 @@
+/// <summary>Fires the shots of the firearm in hand along the view, and reloads it from magazines in the backpack.</summary>
+public sealed class WeaponShooter : Component
+{
+    const float ShotRadius = 0.15f;
+
+    /// <summary>A shot starts this far short of the shooter, so that it still meets an enemy who stands against them.</summary>
+    const float RunUp = 0.4f;
+
+    /// <summary>Seconds by which rounding may bring a firing cycle round early.</summary>
+    const float CycleSlack = 0.005f;
+
+    static readonly int hashReload = Animator.Id(CombatAnimation.Reload);
+    static readonly int hashIsReloading = Animator.Id(CombatAnimation.IsReloading);
+
+    /// <summary>All but the shooter's capsule, limbs and casings.</summary>
+    static readonly LayerMask shootable = ~LayerMask.Of(Layers.Player, Layers.Debris);
+
+    /// <summary>Shows the reload.</summary>
+    public Animator? animator;
+
+    AudioService? _audioService;
+    PlayerBody body = null!;
+    UserInventoryService? inventory;
+    WeaponData? currentWeapon;
+    Routine? reloadRoutine;
+    float _nextShootTime;
+    int _currentAmmo;
+    bool _isReloading;
+
+    public int GetAmmo() => _currentAmmo;
+
+    public bool IsReloading() => _isReloading;
+
+    /// <summary>Takes a firearm, which always comes with a full magazine, or none. A reload under way is given up.</summary>
+    public void SetWeapon(WeaponData? weapon)
+    {
+        if (_isReloading)
+        {
+            reloadRoutine?.Stop();
+            _nextShootTime = 0;
+            SetReloading(false);
+        }
+        (currentWeapon, _currentAmmo) = (weapon, weapon?.magazineSize ?? 0);
+    }
+
+    /// <summary>One attempt to fire; with an empty magazine it reloads instead.</summary>
+    public void Shoot()
+    {
+        if (currentWeapon is not { } weapon || _isReloading || Time.Now < _nextShootTime)
+            return;
+        if (_currentAmmo <= 0)
+        {
+            Reload();
+            return;
+        }
+
+        ShowShot(weapon);
+        _currentAmmo--;
+        // The clip's event lay somewhere in the frame just played; counting from the frame's end would drop the next one.
+        _nextShootTime = Time.Now - Time.Delta + weapon.fireRate - CycleSlack;
+        if (CastAlongView(weapon.range, out var hit))
+            Land(weapon, hit);
+    }
+
+    public void Reload()
+    {
+        if (currentWeapon is not { } weapon)
+            return;
+        if (weapon.reloadSound is { } sound)
+            _audioService?.Play(sound, Transform.Position);
+        if (!_isReloading && _currentAmmo < weapon.magazineSize)
+            reloadRoutine = StartRoutine(ReloadRoutine(weapon));
+    }
+
+    protected override void Start()
+    {
+        _audioService = ServiceLocator.Resolve<AudioService>();
+        body = ServiceLocator.Resolve<PlayerBody>();
+        inventory = ServiceLocator.Resolve<UserInventoryService>();
+    }
+
+    static void Land(WeaponData weapon, Hit hit)
+    {
+        var enemy = hit.Collider.GetInParents<IEnemy>();
+        enemy?.Damage(weapon.damage);
+        var effect = enemy is null ? weapon.hitEffectTemplate : weapon.enemyHitEffectTemplate;
+        ImpactEffectPool.Instance?.Spawn(effect, hit.Point, hit.Normal);
+    }
+
+    void ShowShot(WeaponData weapon)
+    {
+        if (body.currentInHandView.value is WeaponEquipView view)
+        {
+            view.muzzleFlash.Play();
+            view.casing.Play();
+        }
+        if (weapon.shootSounds is { Count: > 0 } sounds)
+            _audioService?.Play(sounds[Rng.Range(0, sounds.Count)], Transform.Position);
+    }
+
+    /// <summary>Passes over what stands between the camera and the shooter, which is behind their back.</summary>
+    bool CastAlongView(float range, out Hit hit)
+    {
+        var view = (Camera.Main ?? body.bodyCamera).Transform;
+        var toShooter = Vector3.Dot(body.cameraTarget.Position - view.Position, view.Forward);
+        var skipped = Math.Clamp(toShooter - RunUp, 0, range);
+        var start = view.Position + view.Forward * skipped;
+        return Physics.CastSphere(start, ShotRadius, view.Forward, range - skipped, out hit, shootable, Triggers.Ignore);
+    }
+
+    IEnumerator<Wait> ReloadRoutine(WeaponData weapon)
+    {
+        SetReloading(true);
+        _nextShootTime = Time.Now + weapon.reloadTime;
+        animator?.SetTrigger(hashReload);
+        yield return Wait.Seconds(weapon.reloadTime);
+
+        if (inventory?.backpack.GetFirstSlot(Fits)?.Item is { } magazine)
+        {
+            _currentAmmo = weapon.magazineSize;
+            inventory.backpack.RemoveItem(magazine);
+        }
+        SetReloading(false);
+
+        bool Fits(InventoryItemModel? item) => (item?.Config as MagazineItemConfig)?.size == weapon.magazineType;
+    }
+
+    void SetReloading(bool isReloading)
+    {
+        body.IsReloading.value = _isReloading = isReloading;
+        animator?.SetBool(hashIsReloading, isReloading);
+    }
+}
