@@ -62,12 +62,7 @@ static class HarvestShots
                 (ToolClips.Dig, "IronShovel"),
             }
         )
-            stage.AddClip(
-                clip,
-                from: 65,
-                height: 2.7f,
-                dress: ClipSheets.Wielding(tool)
-            );
+            stage.AddClip(clip, from: 65, height: 2.7f, dress: ClipSheets.Wielding(tool));
     }
 
     [Shot("gatherables")]

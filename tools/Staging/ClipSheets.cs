@@ -39,7 +39,10 @@ static class ClipSheets
     public static Action<SceneObject>? Wielding(string? itemId) =>
         itemId is null
             ? null
-            : figure => new SceneObject(itemId, new MeshRenderer(ItemModels.Of(itemId))).Under(figure.Transform.Find(HumanRig.RightGrip)!);
+            : figure =>
+                new SceneObject(itemId, new MeshRenderer(ItemModels.Of(itemId))).Under(
+                    figure.Transform.Find(HumanRig.RightGrip)!
+                );
 
     /// <summary>Puts a figure on the lawn with a clip to play, which moves on only when the animator is advanced.</summary>
     public static Animator StartPlaying(

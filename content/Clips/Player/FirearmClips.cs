@@ -123,7 +123,10 @@ public sealed class FirearmClips
         return Clip.Once(name, aimed)
             .Key(0.09f * seconds, Touching(hold.Magazine))
             .Key(0.16f * seconds, Touching(below), Timing.Strike)
-            .Key(0.28f * seconds, tipped.Torso(twist: 0).Gaze(28, turn: -12).Grip(Left, pouch, Vector3.Forward, Vector3.Down))
+            .Key(
+                0.28f * seconds,
+                tipped.Torso(twist: 0).Gaze(28, turn: -12).Grip(Left, pouch, Vector3.Forward, Vector3.Down)
+            )
             .Key(0.4f * seconds, Touching(below))
             .Key(0.46f * seconds, Touching(hold.Magazine), Timing.Strike)
             .Key(0.64f * seconds, Touching(hold.Bolt + Vector3.Forward * 0.05f))

@@ -127,30 +127,48 @@ public static class MeleeClips
                 lunged
                     .Twisted(18, 26, lean: 10)
                     .Arm(Left, 20, 50, elbow: 40)
-                    .Grip(Right, new(0.72f, 1.16f, 0.5f), new(0.8f, -0.05f, 0.6f), new(0.6f, -0.1f, -0.8f), 50)
+                    .Grip(Right, new(0.66f, 1.16f, 0.46f), new(0.8f, -0.05f, 0.6f), new(0.6f, -0.1f, -0.8f), 50)
             )
             .Bake();
 
     static AnimationClip BuildSweep() =>
         WithBothHands(
             nameof(Sweep),
-            drawnBack.Twisted(32, 40, lean: -4).Grip(Right, new(0.38f, 1.48f, -0.04f), new(0.2f, 0.55f, -0.8f), new(0.9f, 0.2f, 0.36f)),
-            stepping.Twisted(14, 16, lean: 6).Grip(Right, new(0.38f, 1.34f, 0.46f), new(0.92f, 0.38f, 0.05f), new(0, -0.1f, 1)),
-            lunged.Twisted(-4, -8, lean: 12).Grip(Right, new(0.06f, 1.2f, 0.92f), new(0.1f, 0.15f, 1), new(-0.96f, -0.25f, 0.13f)),
-            lunged.Twisted(-20, -38, lean: 14).Grip(Right, new(-0.44f, 1.06f, 0.62f), new(-0.92f, -0.05f, 0.38f), new(-0.38f, -0.2f, -0.9f))
+            drawnBack
+                .Twisted(32, 40, lean: -4)
+                .Grip(Right, new(0.38f, 1.48f, -0.04f), new(0.2f, 0.55f, -0.8f), new(0.9f, 0.2f, 0.36f)),
+            stepping
+                .Twisted(14, 16, lean: 6)
+                .Grip(Right, new(0.38f, 1.34f, 0.46f), new(0.92f, 0.38f, 0.05f), new(0, -0.1f, 1)),
+            lunged
+                .Twisted(-4, -8, lean: 12)
+                .Grip(Right, new(0.06f, 1.2f, 0.92f), new(0.1f, 0.15f, 1), new(-0.96f, -0.25f, 0.13f)),
+            lunged
+                .Twisted(-20, -38, lean: 14)
+                .Grip(Right, new(-0.44f, 1.06f, 0.62f), new(-0.92f, -0.05f, 0.38f), new(-0.38f, -0.2f, -0.9f))
         );
 
     static AnimationClip BuildSmash() =>
         WithBothHands(
             nameof(Smash),
-            drawnBack.Twisted(16, 12, lean: -16).Grip(Right, new(0.2f, 1.82f, -0.06f), new(0.1f, 0.2f, -0.97f), new(0, 0.97f, 0.2f)),
-            stepping.Twisted(8, 4, lean: 2).Grip(Right, new(0.12f, 1.72f, 0.54f), new(0.1f, 0.98f, 0.1f), new(0, -0.1f, 1)),
-            lunged.Twisted(2, 0, lean: 16).Grip(Right, new(0.04f, 1.2f, 0.96f), new(0, 0.3f, 0.95f), new(0, -0.95f, 0.3f)),
-            lunged.Twisted(0, -8, lean: 32).Grip(Right, new(-0.04f, 0.74f, 0.86f), new(-0.1f, -0.4f, 0.9f), new(0, -0.9f, -0.4f))
+            drawnBack
+                .Twisted(16, 12, lean: -16)
+                .Grip(Right, new(0.2f, 1.82f, -0.06f), new(0.1f, 0.2f, -0.97f), new(0, 0.97f, 0.2f)),
+            stepping
+                .Twisted(8, 4, lean: 2)
+                .Grip(Right, new(0.12f, 1.72f, 0.54f), new(0.1f, 0.98f, 0.1f), new(0, -0.1f, 1)),
+            lunged
+                .Twisted(2, 0, lean: 16)
+                .Grip(Right, new(0.04f, 1.2f, 0.96f), new(0, 0.3f, 0.95f), new(0, -0.95f, 0.3f)),
+            lunged
+                .Twisted(0, -8, lean: 32)
+                .Grip(Right, new(-0.04f, 0.78f, 0.82f), new(-0.1f, -0.4f, 0.9f), new(0, -0.9f, -0.4f))
         );
 
     static Pose BladeReady() =>
-        squared.Arm(Left, 25, 20, elbow: 80).Grip(Right, new(0.27f, 1.12f, 0.36f), new(0, 0.8f, 0.6f), new(0, -0.6f, 0.8f));
+        squared
+            .Arm(Left, 25, 20, elbow: 80)
+            .Grip(Right, new(0.27f, 1.12f, 0.36f), new(0, 0.8f, 0.6f), new(0, -0.6f, 0.8f));
 
     static AnimationClip WithBothHands(string name, Pose wound, Pose coming, Pose landed, Pose through)
     {

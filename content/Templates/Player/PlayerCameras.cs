@@ -29,8 +29,10 @@ static class PlayerCameras
 
         body.DefaultCamera = View(body, "Follow View", shoulder: new(0.2f, 0.2f, 0), distance: 4.3f, fieldOfView: 55);
         var low = View(body, "Low View", shoulder: new(0.2f, -0.6f, 0), distance: 3.6f, fieldOfView: 55);
-        var aim = View(body, "Aim View", shoulder: new(0.55f, 0.12f, 0), distance: 1.9f, fieldOfView: 42);
-        low.blendSeconds = 0.4f;
+        var aim = View(body, "Aim View", shoulder: new(0.6f, 0.16f, 0), distance: 2.1f, fieldOfView: 42);
+        // Further aside, or the stooped back would lie under the cross-hair.
+        var lowArmed = View(body, "Low Armed View", shoulder: new(0.6f, -0.45f, 0), distance: 3.6f, fieldOfView: 55);
+        low.blendSeconds = lowArmed.blendSeconds = 0.4f;
 
         var scheduler = character.Require<AbilityScheduler>();
         body.stateCamera = body.SceneObject.Add(
@@ -40,6 +42,10 @@ static class PlayerCameras
                 states =
                 [
                     (() => body.IsAimState.value, aim),
+                    (
+                        () => scheduler.CurrentAbility is Crouch && body.currentInHand.value is WeaponItemConfig,
+                        lowArmed
+                    ),
                     (() => scheduler.CurrentAbility is LoweredAbility || body.health.IsDead, low),
                 ],
             }

@@ -9,7 +9,10 @@ static class ShotEffects
     public static void Register() =>
         Assets.Add(
             "Effects",
-            new Template("Ricochet", () => new("Ricochet", Sparks(), Spray(Palette.DarkRock, 0.07f), Puff(Palette.Canvas))),
+            new Template(
+                "Ricochet",
+                () => new("Ricochet", Sparks(), Spray(Palette.DarkRock, 0.07f), Puff(Palette.Canvas))
+            ),
             new Template("Wound", () => new("Wound", Spray(Palette.Red.Shade(0.8f), 0.09f), Puff(Palette.Red))),
             new Template<BulletProjectile>("Bullet", Bullet)
         );

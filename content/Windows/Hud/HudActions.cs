@@ -14,7 +14,7 @@ static class HudActions
 
     static readonly Sprite crossHair = IconSketch.ToSprite(
         "Cross-hair",
-        s => Cross(Cross(s.Paint(Color.Black with { A = 0.55f }), 2.6f).Paint(Color.White), 1.3f)
+        s => Cross(Cross(s.Paint(Color.Black with { A = 0.8f }), 3).Paint(Color.White), 1.6f)
     );
 
     public static void AddTo(HudLayout hud)
@@ -22,7 +22,7 @@ static class HudActions
         var (screen, controls) = (hud.Screen, hud.Controls);
         screen.interactiveButton = ActionButton(controls);
         screen.aimBtn = Held(Icons.Aim, SmallSize);
-        screen.targetCross = Ui.Picture(crossHair, 32).Named("Cross-hair").SceneObject;
+        screen.targetCross = Ui.Picture(crossHair, 42).Named("Cross-hair").SceneObject;
         screen.Holding(screen.targetCross);
 
         List<UiRect> tips = [];

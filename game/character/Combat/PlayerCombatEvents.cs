@@ -18,7 +18,11 @@ public sealed class PlayerCombatEvents : Component
         {
             var waist = Transform.Position + Vector3.Up * HitHeight;
             var farthest = MathF.Max(HitAhead, attackDistance - HitRadius);
-            return Volume.Capsule(waist + Transform.Forward * HitAhead, waist + Transform.Forward * farthest, HitRadius);
+            return Volume.Capsule(
+                waist + Transform.Forward * HitAhead,
+                waist + Transform.Forward * farthest,
+                HitRadius
+            );
         }
     }
 

@@ -54,7 +54,8 @@ public sealed partial class InteractionsController : ConnectableComponent
             Radius = detectorRadius,
             Length = detectorLenght,
             DetectionMask = interactableLayers,
-            IsValidFunc = candidate => candidate is { Enabled: true, interactable: true } && IsInReach(candidate) && fight.Allows(candidate),
+            IsValidFunc = candidate =>
+                candidate is { Enabled: true, interactable: true } && IsInReach(candidate) && fight.Allows(candidate),
         };
         usePick = () => OnWorldObjectClicked(Pick, needHighlight: false);
         connections += detector.OnEnter.Subscribe(Highlight);

@@ -64,7 +64,8 @@ public sealed class CasingScript : Component
             casing.IfAlive()?.SceneObject.Destroy();
     }
 
-    static Vector3 Between(Vector3 min, Vector3 max) => Vector3.Lerp(min, max, new Vector3(Rng.Value, Rng.Value, Rng.Value));
+    static Vector3 Between(Vector3 min, Vector3 max) =>
+        Vector3.Lerp(min, max, new Vector3(Rng.Value, Rng.Value, Rng.Value));
 
     void Throw(RigidBody casing, Transform origin)
     {

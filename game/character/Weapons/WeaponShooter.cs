@@ -105,7 +105,15 @@ public sealed class WeaponShooter : Component
         var toShooter = Vector3.Dot(body.cameraTarget.Position - view.Position, view.Forward);
         var skipped = Math.Clamp(toShooter - RunUp, 0, range);
         var start = view.Position + view.Forward * skipped;
-        return Physics.CastSphere(start, ShotRadius, view.Forward, range - skipped, out hit, shootable, Triggers.Ignore);
+        return Physics.CastSphere(
+            start,
+            ShotRadius,
+            view.Forward,
+            range - skipped,
+            out hit,
+            shootable,
+            Triggers.Ignore
+        );
     }
 
     IEnumerator<Wait> ReloadRoutine(WeaponData weapon)
