@@ -32,6 +32,7 @@ public static class CinderHaltGame
         Sounds.Register();
         WindowTemplates.Register();
         ItemCatalogue.Register();
+        BuildingCatalogue.Register();
         GatheringCatalogue.Register();
         EnemyTemplates.Register();
         WorksCatalogue.Register();

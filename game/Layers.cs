@@ -30,6 +30,9 @@ public static class Layers
     /// <summary>Fences and other low scenery that enemies jump rather than walk round.</summary>
     public const int Hurdle = 9;
 
+    /// <summary>The snapping points of building parts, which only the placer looks for.</summary>
+    public const int Socket = 12;
+
     /// <summary>What can be stood on and blocks the way.</summary>
     public static readonly LayerMask Solid = LayerMask.Of(Default, Ground, Interactable, Building, Climbable, Hurdle);
 
@@ -38,6 +41,13 @@ public static class Layers
         Array.Find(typeof(Layers).GetFields(), field => field.IsLiteral && layer.Equals(field.GetValue(null)))?.Name
         ?? $"{layer}";
 
+    /// <summary>The layer of that name, if there is one.</summary>
+    public static int? Named(string name) => typeof(Layers).GetField(name)?.GetValue(null) as int?;
+
     /// <summary>Tells physics which layers pass through one another.</summary>
-    public static void SetUpCollisions() => Physics.IgnoreLayers(Debris, LayerMask.Of(Player, Enemy, Zone));
+    public static void SetUpCollisions()
+    {
+        Physics.IgnoreLayers(Debris, LayerMask.Of(Player, Enemy, Zone));
+        Physics.IgnoreLayers(Socket, LayerMask.All);
+    }
 }

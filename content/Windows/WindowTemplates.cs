@@ -7,6 +7,7 @@ public static class WindowTemplates
     {
         Assets.Add("", new Template(WindowManager.DefaultTemplate, ManagerCanvas));
         SessionWindows.Register();
+        BuildingWindows.Register();
         ItemWindows.Register();
         PeopleWindows.Register();
     }

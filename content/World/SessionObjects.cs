@@ -32,6 +32,7 @@ public static class SessionObjects
             new("Localization", new LocalizationManager()),
             spawnPoint,
             campfire,
+            BuildingObjects.Build(),
             new("Session", runner, interactions),
             new("Impact Effects", new ImpactEffectPool()),
             new("Projectiles", new GlobalProjectilePool()),

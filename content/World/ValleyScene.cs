@@ -110,6 +110,7 @@ public sealed class ValleyScene
                 DetailLayers = Valley.Plan.Cover.DetailLayers,
             },
             new TerrainCollider { Heights = Valley.Heights, Material = Surfaces.Ground },
+            new BuildingCollisionSurface { m_Tag = StructureDesign.GroundTag },
             new NavigationSurface
             {
                 area = new Bounds(new(-Boundary.Reach, 0, -Boundary.Reach), new(Boundary.Reach, 50, Boundary.Reach)),

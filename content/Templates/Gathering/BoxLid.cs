@@ -11,14 +11,14 @@ sealed class BoxLid : Component
     public required BaseBoxView box;
 
     /// <summary>Shown while there is loot that the player has not seen.</summary>
-    public required SceneObject glint;
+    public SceneObject? glint;
 
     float angle;
 
     protected override void Update()
     {
         var searched = (box as RandomLootBox)?.isInteracted?.value;
-        glint.SetActive(searched == false);
+        glint?.SetActive(searched == false);
         var wanted =
             box.IsOpen ? OpenDegrees
             : searched == true ? AjarDegrees

@@ -6,7 +6,12 @@ public static class Doors
     public static SceneObject Build(bool locked = false)
     {
         var model = (locked ? DoorModels.Padlocked : DoorModels.Plain) with { Layer = Layers.Interactable };
-        var leaf = model.Build().At(0.02f - Opening.DoorWidth / 2, 0, -0.1f);
+        return Hang(model.Build().At(0.02f - Opening.DoorWidth / 2, 0, -0.1f), locked);
+    }
+
+    /// <summary>Makes a door of any leaf that stands at its hinge.</summary>
+    public static SceneObject Hang(SceneObject leaf, bool locked = false)
+    {
         var door = new Door
         {
             pivot = leaf.Transform,

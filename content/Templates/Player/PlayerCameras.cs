@@ -32,7 +32,9 @@ static class PlayerCameras
         var aim = View(body, "Aim View", shoulder: new(0.6f, 0.16f, 0), distance: 2.1f, fieldOfView: 42);
         // Further aside, or the stooped back would lie under the cross-hair.
         var lowArmed = View(body, "Low Armed View", shoulder: new(0.6f, -0.45f, 0), distance: 3.6f, fieldOfView: 55);
-        low.blendSeconds = lowArmed.blendSeconds = 0.4f;
+        // Raised and to the side, so that the player does not stand in front of what they are building.
+        var build = View(body, "Build View", shoulder: new(0.7f, 0.55f, 0), distance: 4.6f, fieldOfView: 62);
+        build.blendSeconds = low.blendSeconds = lowArmed.blendSeconds = 0.4f;
 
         var scheduler = character.Require<AbilityScheduler>();
         body.stateCamera = body.SceneObject.Add(
@@ -47,6 +49,7 @@ static class PlayerCameras
                         lowArmed
                     ),
                     (() => scheduler.CurrentAbility is LoweredAbility || body.health.IsDead, low),
+                    (() => BuildingPlacer.Instance is { IsBuilding: true }, build),
                 ],
             }
         );

@@ -16,6 +16,7 @@ static class HudWindow
                 HudSteering.AddTo(hud);
                 HudActions.AddTo(hud);
                 HudBag.AddTo(hud);
+                HudBuilding.AddTo(hud);
                 HudTasks.AddTo(hud);
                 screen.settingsBtn = hud.AddMenuButton(Icons.Cog, "settings.title");
                 return [hud.TopLeft, hud.TopCentre, hud.TopRight, hud.BottomCentre];

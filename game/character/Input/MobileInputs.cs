@@ -59,6 +59,18 @@ public sealed class MobileInputs : Component
 
     public void ShootingInput(bool isShooting) => OnShootingEvent.Invoke(isShooting);
 
+    public void BuildModesInput() => BuildingPlacer.Instance?.Confirm();
+
+    public void RotatePreviewInput() => BuildingPlacer.Instance?.RotatePreview();
+
+    public void BuildCancelInput() => BuildingPlacer.Instance?.CancelAll();
+
+    public void BuildMenuInput()
+    {
+        OnLockCamera.Invoke();
+        WindowManager.Instance.GetOrShow<BuildingScreen>();
+    }
+
     public void OnMove(InputValue value) => MoveInput(value.Vector);
 
     public void OnLook(InputValue value) => LookInput(value.Vector);
@@ -78,6 +90,14 @@ public sealed class MobileInputs : Component
     public void OnInteract(InputValue value) => InteractInput(value.IsPressed);
 
     public void OnAttack(InputValue value) => WhenPressed(value, () => CombatInput(null));
+
+    public void OnBuild(InputValue value) => WhenPressed(value, BuildModesInput);
+
+    public void OnRotate(InputValue value) => WhenPressed(value, RotatePreviewInput);
+
+    public void OnCancel(InputValue value) => WhenPressed(value, BuildCancelInput);
+
+    public void OnBuildMenu(InputValue value) => WhenPressed(value, BuildMenuInput);
 
     protected override void Wake()
     {

@@ -26,6 +26,14 @@ public sealed class UICanvasControllerInput : Component
 
     public void VirtuaInteractInput(bool virtualInteractState) => mobileInputs?.InteractInput(virtualInteractState);
 
+    public void VirtualBuildModesInput() => mobileInputs?.BuildModesInput();
+
+    public void VirtualRotatePreviewInput() => mobileInputs?.RotatePreviewInput();
+
+    public void VirtualBuildCancelInput() => mobileInputs?.BuildCancelInput();
+
+    public void VirtualBuildMenuInput() => mobileInputs?.BuildMenuInput();
+
     public void VirtualCombatInput(InteractiveBtn combatBtn)
     {
         if (!combatBtn.IsTempEvent)

@@ -92,6 +92,9 @@ public sealed partial class InteractionsController : ConnectableComponent
 
     void Highlight(InteractableObject target)
     {
+        if (BuildingPlacer.Instance is { IsBuilding: true })
+            return;
+
         var outline = target.GetOrAddComponent<Outline>();
         if (body!.arrowPointer.CurrentOutline == outline)
             body.arrowPointer.DisableOutline();

@@ -68,6 +68,7 @@ public sealed partial class HUDScreen : WindowBase
 
     protected override void Start()
     {
+        BindBuilding();
         connections += settingsBtn.Subscribe(() => WindowManager.Instance.Show<SettingsScreen>());
         BindBagButtons();
     }

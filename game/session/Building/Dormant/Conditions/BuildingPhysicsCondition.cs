@@ -1,0 +1,107 @@
+namespace Zorveld.Features.Runtime.Buildings.Part.Conditions;
+
+/// <summary>Lets a part fall when it loses its support.</summary>
+[BuildingCondition("Physics", "The part needs support, and falls without.", order: 2)]
+public sealed class BuildingPhysicsCondition : BuildingCondition
+{
+    /// <summary>Each of these must find support.</summary>
+    public StabilityRay[] m_Points = [];
+
+    /// <summary>Skips every test.</summary>
+    public bool m_IsSleeping;
+
+    /// <summary>Seconds from falling to vanishing.</summary>
+    public float m_FallingTime = 5;
+
+    /// <summary>Seconds between tests; 0 tests only when a part is pulled down.</summary>
+    public float m_CheckStabilityInterval = 1;
+
+    /// <summary>It cannot be placed without support.</summary>
+    public bool m_CanPlaceOnlyIfStable = true;
+
+    public readonly EventList OnFallingBuildingPartEvent = new();
+
+    public bool IsFalling { get; private set; }
+
+    public override bool CheckPlacingCondition() => !m_CanPlaceOnlyIfStable || CheckStability();
+
+    /// <summary>A standing part that turns out to have no support falls.</summary>
+    public bool CheckStability()
+    {
+        if (m_IsSleeping)
+            return true;
+
+        var isStable = true;
+        foreach (var point in m_Points)
+            isStable = isStable && FindsSupport(point);
+        if (m_ShowDebugs)
+            Log.Info(
+                isStable
+                    ? "<b>Zorveld</b> The Building Part is stable."
+                    : "<b>Zorveld</b> The Building Part is unstable."
+            );
+        if (!isStable)
+            ApplyPhysics();
+        return isStable;
+    }
+
+    public void ApplyPhysics()
+    {
+        if (!IsAwake || IsFalling || GetBuildingPart.m_State != BuildingPart.StateType.PLACED)
+            return;
+
+        IsFalling = true;
+        OnFallingBuildingPartEvent.Invoke();
+        GetBuildingPart.Sockets.ForEach(socket => socket.IsDisabled = true);
+        SceneObject.AddRigibody(useGravity: true, isKinematic: false);
+        GetBuildingPart.RemoveFromObject();
+        After(m_FallingTime, SceneObject.Destroy);
+    }
+
+    protected override void Start()
+    {
+        connections += BuildingManager.Instance?.OnDestroyingBuildingPartEvent.Subscribe(part =>
+        {
+            if (part.m_State == BuildingPart.StateType.DESTROY && part != GetBuildingPart)
+                CheckStability();
+        });
+        if (m_CheckStabilityInterval != 0)
+            Every(m_CheckStabilityInterval, () => CheckStability(), firstDelay: m_CheckStabilityInterval);
+    }
+
+    bool FindsSupport(StabilityRay point)
+    {
+        using var _ = ListPool.Rent(out List<Collider> found);
+        foreach (
+            var collider in Physics.Overlap(
+                MathExtension.GetWorldBox(Transform, point.m_Bounds),
+                found,
+                point.m_LayerMask,
+                Triggers.Ignore
+            )
+        )
+            if (point.m_RequireAnyCollider ? !IsOwn(collider) : IsFirmPartFor(point, OtherPartOf(collider)))
+                return true;
+        return false;
+    }
+
+    static bool IsFirmPartFor(StabilityRay point, BuildingPart? other) =>
+        other is { TryGetPhysicsCondition: not { IsFalling: true } }
+        && point.m_RequireType.Contains(other.m_GeneralSettings.m_Type);
+
+    /// <summary>A place in which a part looks for support.</summary>
+    public sealed class StabilityRay
+    {
+        /// <summary>The layers that count.</summary>
+        public LayerMask m_LayerMask = LayerMask.Of(Layers.Default);
+
+        /// <summary>In the part's space.</summary>
+        public Bounds m_Bounds;
+
+        /// <summary>Anything solid will do.</summary>
+        public bool m_RequireAnyCollider;
+
+        /// <summary>Otherwise, the types of part that will.</summary>
+        public List<string> m_RequireType = [];
+    }
+}

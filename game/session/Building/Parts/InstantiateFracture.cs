@@ -1,0 +1,27 @@
+namespace Zorveld.Packages.Addons.SurvivalBuildings;
+
+/// <summary>Puts debris in the place of a part that is pulled down or falls.</summary>
+public sealed class InstantiateFracture : PartRemains
+{
+    /// <summary>The debris.</summary>
+    public Template? m_BuildingDebris;
+
+    /// <summary>Seconds until it is cleared away.</summary>
+    public float m_BuildingDebrisLifetime = 15;
+
+    protected override void Start()
+    {
+        if (m_BuildingPart is not { TryGetPhysicsCondition: { } physics } part)
+            return;
+        physics.m_FallingTime = 0;
+        connections += physics.OnFallingBuildingPartEvent.Subscribe(() => LeaveBehind(part));
+    }
+
+    protected override void LeaveBehind(BuildingPart part)
+    {
+        if (m_BuildingDebris?.Instantiate(part.Transform.Position, part.Transform.Rotation) is not { } debris)
+            return;
+        debris.SetLayerRecursively(Layers.Debris);
+        Tween.Delay(m_BuildingDebrisLifetime, debris.Destroy);
+    }
+}

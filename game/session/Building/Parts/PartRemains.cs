@@ -1,0 +1,27 @@
+namespace Zorveld.Packages.Addons.SurvivalBuildings;
+
+/// <summary>Leaves something behind when the part that it sits on is pulled down: not when a ghost goes, or the game quits.</summary>
+public abstract class PartRemains : ConnectableComponent
+{
+    protected BuildingPart? m_BuildingPart => field ??= GetInParents<BuildingPart>();
+
+    protected abstract void LeaveBehind(BuildingPart part);
+
+    /// <summary>Leaves items on the ground here, if there are any.</summary>
+    protected void Drop(List<InventoryItemModel> items)
+    {
+        if (items.Count > 0)
+            ServiceLocator.Resolve<DropService>()?.DropItems(items, Transform.Position, isOutside: false);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (
+            Scene.IsLoaded
+            && SceneObject.IsActive
+            && m_BuildingPart.IfAlive() is { m_State: not BuildingPart.StateType.PREVIEW } part
+        )
+            LeaveBehind(part);
+    }
+}

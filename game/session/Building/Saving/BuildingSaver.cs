@@ -1,0 +1,213 @@
+using System.Diagnostics;
+
+namespace Zorveld.Features.Runtime.Buildings;
+
+/// <summary>
+/// Keeps the placed parts in a text file. What they cost is saved at once, so the file is also written in every frame
+/// in which a part has changed: a crash must not lose what was paid for.
+/// </summary>
+public sealed class BuildingSaver : ConnectableComponent
+{
+    const float FrameSeconds = 0.0167f;
+
+    static readonly PerRun<BuildingSaver?> instance = new();
+
+    /// <summary>Spreads loading over several frames.</summary>
+    public bool m_LoadAsync;
+
+    /// <summary>A frame's length divided by this is the seconds of loading done in one frame.</summary>
+    public float m_LoadAsyncLimit = FrameSeconds;
+
+    /// <summary>Also saves at a fixed interval.</summary>
+    public bool m_UseAutoSaver;
+
+    /// <summary>In seconds.</summary>
+    public float m_AutoSaverInterval = 60;
+
+    /// <summary>A file to use in place of the scene's own.</summary>
+    public string CustomPath = "";
+
+    public readonly EventList OnStartSaveEvent = new();
+    public readonly EventList<BuildingPart[]> OnEndingSaveEvent = new();
+    public readonly EventList OnStartLoadingEvent = new();
+
+    /// <summary>Raised with the parts that were placed and the milliseconds that it took.</summary>
+    public readonly EventList<BuildingPart[], long> OnEndingLoadingEvent = new();
+
+    /// <summary>The identifiers in each file that has been asked about since it was last written.</summary>
+    readonly Dictionary<string, HashSet<string>> identifiersByPath = [];
+    readonly HashSet<string> unreadablePaths = [];
+    float m_TimerAutoSave;
+    bool m_IsSaving;
+    bool m_IsLoading;
+    bool hasStarted;
+    bool hasChanges;
+
+    public static BuildingSaver? Instance => instance.Value.IfAlive();
+
+    public bool LoadBuildingAtStart { get; set; } = true;
+    public bool SaveBuildingAtExit { get; set; } = true;
+    public bool IsLoaded { get; set; }
+
+    public string GetSavePath => CustomPath.IsNullOrEmpty() ? DefaultPath : CustomPath;
+
+    string DefaultPath => field ??= DataFolder.PathOf($"data_{Scene.Name.Replace(" ", "")}_save.txt");
+
+    public void ForceSave(string? path = null) => Save(path ?? GetSavePath);
+
+    public void ForceLoad(string? path = null) => StartRoutine(Load(path ?? GetSavePath));
+
+    public void ForceDelete(string? path = null)
+    {
+        path ??= GetSavePath;
+        identifiersByPath.Remove(path);
+        if (File.Exists(path))
+            DataFolder.Delete(path);
+    }
+
+    public bool HasBuildingWithIdentifier(string identifier, string? path = null)
+    {
+        path ??= GetSavePath;
+        if (!identifiersByPath.TryGetValue(path, out var identifiers))
+            identifiersByPath[path] = identifiers = IdentifiersIn(TryRead(path, "Error reading save file: "));
+        return identifiers.Contains(identifier);
+    }
+
+    /// <summary>Replaces the file with the parts that stand now; without any, there is no file.</summary>
+    public void Save(string path)
+    {
+        if (m_IsSaving || m_IsLoading || BuildingManager.Instance is not { } manager)
+            return;
+
+        m_IsSaving = true;
+        OnStartSaveEvent.Invoke();
+        var parts = manager.m_RegisteredBuildingParts.Where(part => RecordOf(part) is not null).ToArray();
+        Write(path, new SaveData { Data = [.. parts.Select(RecordOf)] });
+        if (parts.Length > 0)
+            Log.Info($"<b>Zorveld</b> Saved {parts.Length} Building Parts.");
+        OnEndingSaveEvent.Invoke(parts);
+        m_IsSaving = false;
+    }
+
+    public IEnumerator<Wait> Load(string path)
+    {
+        if (m_IsLoading || !File.Exists(path))
+            yield break;
+
+        m_IsLoading = true;
+        var total = Stopwatch.StartNew();
+        OnStartLoadingEvent.Invoke();
+        if (TryRead(path, "Error parsing data: ") is { } file)
+        {
+            List<BuildingPart> loaded = [];
+            var thisFrame = Stopwatch.StartNew();
+            foreach (var entry in file.Data.OfType<SaveSettings>())
+            {
+                if (Restore(entry) is { } part)
+                    loaded.Add(part);
+                if (!m_LoadAsync || thisFrame.Elapsed.TotalSeconds <= FrameSeconds / m_LoadAsyncLimit)
+                    continue;
+                yield return Wait.Frame;
+                thisFrame.Restart();
+            }
+            EndLoading([.. loaded], total.Elapsed);
+        }
+        m_IsLoading = false;
+    }
+
+    protected override void Wake() => instance.Value = this;
+
+    protected override void Start()
+    {
+        hasStarted = true;
+        m_TimerAutoSave = m_AutoSaverInterval;
+        if (LoadBuildingAtStart)
+            ForceLoad();
+        connections += BuildingManager.Instance?.OnChangedBuildingPartEvent.Subscribe(NoteChange);
+    }
+
+    protected override void Update()
+    {
+        if (!m_UseAutoSaver)
+            return;
+        if (m_TimerAutoSave > 0)
+            m_TimerAutoSave -= Time.Delta;
+        else
+            (hasChanges, m_TimerAutoSave) = (true, m_AutoSaverInterval);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!hasChanges || m_IsLoading)
+            return;
+        hasChanges = false;
+        ForceSave();
+    }
+
+    // Before the start nothing has been loaded, and saving would wipe the file.
+    protected override void OnPause(bool paused)
+    {
+        if (paused && hasStarted)
+            ForceSave();
+    }
+
+    protected override void OnQuit()
+    {
+        if (SaveBuildingAtExit && hasStarted)
+            ForceSave();
+    }
+
+    /// <summary>A part that is being moved counts as standing where it was lifted; any other preview, not at all.</summary>
+    static SaveSettings? RecordOf(BuildingPart part) =>
+        part.m_State != BuildingPart.StateType.PREVIEW ? part.GetSaveData()
+        : BuildingPlacer.Instance is { } placer && placer.GetCurrentPreview == part ? placer.LiftedPart
+        : null;
+
+    static HashSet<string> IdentifiersIn(SaveData? file) =>
+        [.. file?.Data.OfType<SaveSettings>().Select(entry => entry.m_Identifier) ?? []];
+
+    static BuildingPart? Restore(SaveSettings entry)
+    {
+        var part = BuildingManager.Instance?.RestoreBuildingPart(entry);
+        if (part is null)
+            Log.Warning(
+                $"<b>Zorveld</b> The Building Part reference with the name: <b>{entry.m_Name}</b> does not exist in Building Manager."
+            );
+        return part;
+    }
+
+    void NoteChange(BuildingPart part) => hasChanges |= !m_IsLoading;
+
+    void EndLoading(BuildingPart[] loaded, TimeSpan took)
+    {
+        OnEndingLoadingEvent.Invoke(loaded, (long)took.TotalMilliseconds);
+        IsLoaded = true;
+        if (loaded.Length > 0)
+            Log.Info($"<b>Zorveld</b> Loaded {loaded.Length} Building Parts in {took.TotalSeconds:0.00} seconds.");
+    }
+
+    SaveData? TryRead(string path, string errorPrefix)
+    {
+        try
+        {
+            return File.Exists(path) ? SaveData.Read(path) : null;
+        }
+        catch (Exception exception) when (SaveData.IsReadError(exception))
+        {
+            Log.Error(errorPrefix + exception.Message);
+            unreadablePaths.Add(path);
+            return null;
+        }
+    }
+
+    void Write(string path, SaveData file)
+    {
+        if (unreadablePaths.Remove(path) && File.Exists(path))
+            DataFolder.SetAside(path);
+
+        if (file.Data.Count == 0)
+            ForceDelete(path);
+        else if (DataFolder.WriteAtomically(path, file.ToBytes()))
+            identifiersByPath[path] = IdentifiersIn(file);
+    }
+}

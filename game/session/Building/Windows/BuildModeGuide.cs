@@ -1,0 +1,71 @@
+using static Zorveld.Features.Runtime.Buildings.Placer.BuildingPlacer;
+
+/// <summary>Tells the player what confirming would do, or why it would do nothing.</summary>
+public sealed class BuildModeGuide : ConnectableComponent
+{
+    /// <summary>Shows the advice.</summary>
+    public LocalizedText advice = null!;
+
+    /// <summary>Shows what the part in hand costs.</summary>
+    public ResourcesScreen costs = null!;
+
+    /// <summary>Shown only while there is a ghost to turn.</summary>
+    public SceneObject rotateControl = null!;
+
+    bool isPlaceValid;
+    (BuildingPart? Ghost, bool IsAffordable) priced;
+
+    protected override void Start() =>
+        connections += Instance?.onPlacingValid.Subscribe(isValid => isPlaceValid = isValid);
+
+    protected override void LateUpdate()
+    {
+        if (Instance is not { } placer)
+            return;
+
+        var isPlacing = placer.m_BuildMode == BuildMode.PLACE;
+        if (rotateControl.IsActive != isPlacing)
+            rotateControl.SetActive(isPlacing);
+        if (AdviceFor(placer) is var key && key != advice.key)
+            advice.SetKey(key);
+        ShowPriceOf(isPlacing && !placer.IsRelocating ? placer.m_CurrentPreview : null);
+    }
+
+    static string UpgradeAdvice(BuildingPlacer placer, ModelSettings models) =>
+        placer.CanUpgrade ? "build.advice.upgrade"
+        : !models.Has(placer.UpgradeTypeIndex) ? "build.advice.noUpgrade"
+        : models.m_ModelIndex == placer.UpgradeTypeIndex ? "build.advice.upgraded"
+        : "build.advice.lacking";
+
+    string AdviceFor(BuildingPlacer placer) =>
+        (placer.m_BuildMode, placer.m_CurrentPreview) switch
+        {
+            (BuildMode.PLACE, { } ghost) when !isPlaceValid => PlacingAdvice(ghost, placer.IsRelocating),
+            (BuildMode.PLACE, _) => "build.advice.place",
+            (BuildMode.DESTROY, _) => "build.advice.destroy",
+            (BuildMode.EDIT, _) => "build.advice.move",
+            (_, { } target) => UpgradeAdvice(placer, target.m_ModelSettings),
+            _ => "build.advice.upgrade",
+        };
+
+    static string PlacingAdvice(BuildingPart ghost, bool isMoved) =>
+        ghost.TryGetBasicsCondition switch
+        {
+            { IsAlreadyBuilt: true } when !isMoved => "build.advice.unique",
+            _ when !isMoved && !ghost.IsAffordable => "build.advice.lacking",
+            { RequireSocket: true } when ghost.AttachedBuildingSocket is null => "build.advice.unsupported",
+            _ => "build.advice.blocked",
+        };
+
+    void ShowPriceOf(BuildingPart? ghost)
+    {
+        var now = (ghost, ghost?.IsAffordable == true);
+        if (now == priced)
+            return;
+        priced = now;
+        if (ghost is null)
+            costs.Hide();
+        else
+            costs.Show(ghost.m_ModelSettings.GetCurrentModelResources());
+    }
+}

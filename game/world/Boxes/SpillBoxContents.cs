@@ -1,0 +1,13 @@
+using Zorveld.Packages.Addons.SurvivalBuildings;
+
+/// <summary>Leaves what a built box held on the ground when the box is pulled down.</summary>
+public sealed class SpillBoxContents : PartRemains
+{
+    protected override void LeaveBehind(BuildingPart part)
+    {
+        var box = part.Require<SmallBuildingBox>();
+        box.InitInventory();
+        Drop([.. box.inventory!.Slots.Select(slot => slot.Item).OfType<InventoryItemModel>()]);
+        box.inventory.Clear();
+    }
+}

@@ -1,0 +1,93 @@
+using CinderHalt.Content;
+using static CinderHalt.Content.BuildGrid;
+
+namespace CinderHalt.Tools;
+
+/// <summary>The building windows, the ghost, and what comes of it.</summary>
+static class BuildingShots
+{
+    const int House = 19;
+
+    static Vector3 Ground(float east, float north) => Valley.BuildingGround.At(east, north);
+
+    [Shot("build-menu")]
+    static void Menu(Stage stage)
+    {
+        var game = stage.StartGame().Give("Wood", 3);
+        game.OpenBuilding();
+        game.CheckLayout();
+    }
+
+    [Shot("build-upgrade")]
+    static void Upgrade(Stage stage)
+    {
+        var game = stage.StartGame();
+        game.Tap(game.OpenBuilding().upgradeBtn).Wait(0.3f).CheckLayout();
+    }
+
+    [Shot("build-preview")]
+    static void Preview(Stage stage)
+    {
+        var game = stage.StartGame().Give("Wood", 20).Teleport(Ground(-3, -6));
+        var site = Ground(0, 0);
+        game.StagePart("foundation", site);
+        game.StagePart("foundation", site + Vector3.Right * Cell);
+        game.StagePart("window", site + new Vector3(Cell, Plinth, HalfCell));
+        game.StagePart("wall", site + new Vector3(Cell + HalfCell, Plinth, 0), yaw: 90);
+        game.ChoosePart("doorway").LookAt(site + new Vector3(0, Plinth + 0.4f, HalfCell)).Wait(0.3f).CheckLayout();
+    }
+
+    /// <summary>The colour and the advice of each mode, and the view indoors.</summary>
+    [Shot("build-modes")]
+    static void Modes(Stage stage)
+    {
+        var game = stage.StartGame().StageBase(House).Give("Wood", 20).Give("Brick", 5).Teleport(Ground(-3, 15));
+        var wall = Ground(HalfCell, 9) + Vector3.Up * 0.9f;
+        stage.Columns = 3;
+        void Show(Vector3 point)
+        {
+            game.Wait(0.6f).LookAt(point).Wait(0.2f).CheckLayout();
+            stage.AddFrame();
+        }
+
+        game.ChoosePart("stairs");
+        Show(Ground(-7, 11));
+        game.Tap(game.OpenBuilding().editBtn);
+        Show(wall);
+        game.Tap(game.OpenBuilding().upgradeBtn).Tap("build.stone");
+        Show(wall);
+        game.Press(Key.F);
+        Show(wall);
+        game.Tap(game.OpenBuilding().destroyBtn);
+        Show(wall);
+        game.Press(Key.F);
+        Show(wall);
+        game.StopBuilding().Teleport(Ground(-HalfCell, 7.5f) + Vector3.Up * Plinth);
+        Show(Ground(Cell, 7.5f) + Vector3.Up * 1.6f);
+        game.ChoosePart("box");
+        Show(Ground(-2.2f, 8.4f));
+        game.StopBuilding().Teleport(Ground(-0.5f, 7.5f) + Vector3.Up * (Plinth + Storey));
+        Show(Ground(-Cell, 6.5f) + Vector3.Up * 4.6f);
+    }
+
+    [Shot("base")]
+    static void Base(Stage stage)
+    {
+        stage.StartGame().StageBase(3 * House).Teleport(Ground(-3.5f, 12)).Wait(1);
+        stage.Look(Ground(-9, 25) + Vector3.Up * 5, Ground(-0.8f, 7.5f) + Vector3.Up * 3);
+        stage.AddFrame(1280, 720);
+    }
+
+    /// <summary>With <see cref="BareGround"/>, tells what 200 parts of every shape and material cost to draw.</summary>
+    [Shot("base-200")]
+    static void LargeBase(Stage stage) => LookOverGround(stage, parts: 200);
+
+    [Shot("base-0")]
+    static void BareGround(Stage stage) => LookOverGround(stage, parts: 0);
+
+    static void LookOverGround(Stage stage, int parts)
+    {
+        stage.StartGame().StageBase(parts).Teleport(Ground(4.5f, 3.8f)).Wait(1);
+        stage.Look(Ground(-14, 24) + Vector3.Up * 14, Ground(0, 0));
+    }
+}
