@@ -31,14 +31,14 @@ public static class PeopleDriving
         public TaskScreen OpenTasks() => driver.Open<TaskScreen>(Key.J);
 
         /// <summary>Opens the task window and finds a task's card in it.</summary>
-        public TaskView CardOf(string taskId)
+        public TaskView TaskCard(string taskId)
         {
             var title = LocalizationManager.TranslateOrKeep(driver.ActiveTask(taskId).Config.taskName);
             return driver.OpenTasks().GetAllInChildren<TaskView>().First(card => card.nameText.Text == title);
         }
 
         /// <summary>Presses the claim button of a completed task, which closes the task window.</summary>
-        public Driver ClaimTask(string taskId) => driver.Tap(driver.CardOf(taskId).claimBtn).Settle();
+        public Driver ClaimTask(string taskId) => driver.Tap(driver.TaskCard(taskId).claimBtn).Settle();
 
         public ShopScreen OpenShop() => driver.Tap(driver.Window<HUDScreen>().shopBtn).Settle().Window<ShopScreen>();
 

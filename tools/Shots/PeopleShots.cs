@@ -12,8 +12,8 @@ static class PeopleShots
     static void Millpond(Stage stage)
     {
         var game = stage.StartGame();
-        game.Teleport(Place.Millpond.At(-29.5f, 2)).Wait(3).Approach(game.Resident(Trapper.Id));
-        game.Face(Place.Millpond.At(0, -10)).Wait(1).CheckLayout();
+        game.Teleport(Place.Millpond.At(-26.5f, 0.5f)).Wait(3);
+        game.Face(Place.Millpond.At(0, -9)).Wait(1).CheckLayout();
     }
 
     [Shot("dialog-trapper")]

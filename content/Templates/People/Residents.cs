@@ -37,6 +37,7 @@ public static class Residents
             }
         ).OnLayer(Layers.Interactable);
         var animator = HumanRig.AddTo(figure, body, graph);
+        var view = ConversationView.Build().Under(figure);
         var resident = new DialogInteractable
         {
             id = id,
@@ -49,6 +50,7 @@ public static class Residents
         };
         resident.SetInteractDistance(TalkingDistance);
         resident.OnInteractedEvent.Wire(() => animator.SetTrigger(TalkClips.Greet));
+        resident.OnInteractedEvent.Wire(() => view.SetActive(true));
         return figure.Add(resident);
     }
 }

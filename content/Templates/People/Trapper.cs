@@ -41,7 +41,7 @@ public static class Trapper
     public static AnimatorGraph Graph => field ??= TalkClips.Graph(Rest, Idle(), Nod());
 
     public static DialogInteractable Build() =>
-        Residents.Build("Trapper", Id, Body, Graph, offers: ["TrapperDogs", "TrapperBandages"]);
+        Residents.Build("Trapper", Id, Body, Graph, offers: ["TrapperDogs", "TrapperBandages", "TrapperWalls"]);
 
     /// <summary>He shades his eyes to search the bank, and strokes his beard.</summary>
     public static AnimationClip Idle()
@@ -50,7 +50,7 @@ public static class Trapper
         Pose Searching(float turn) =>
             rest.Torso(lean: 9, twist: turn)
                 .Gaze(-3, turn)
-                .Hand(Right, 0.07f + turn * 0.005f, 1.72f, 0.28f, elbowOut: 50)
+                .Hand(Right, 0.07f + turn * 0.005f, 1.8f, 0.27f, elbowOut: 60)
                 .Wrist(Right, curl: 40)
                 .Fingers(Right, 0.1f);
         Pose Stroking(float height) => rest.Gaze(8).Hand(Left, -0.04f, height, 0.26f).Fingers(Left, 0.5f);

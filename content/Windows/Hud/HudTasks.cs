@@ -5,7 +5,7 @@ static class HudTasks
 {
     public static void AddTo(HudLayout hud)
     {
-        var screen = hud.Screen;
+        var screen = hud.Screen.Carrying(new TaskFanfare());
         hud.TopLeft.Holding(screen.taskView = TaskWindow.HudCard());
         screen.taskNotification = Ui.NewsDot().SceneObject;
         screen.taskBtn = hud.AddMenuButton(Icons.Tasks, "tasks.title", "Tasks").Holding(screen.taskNotification);

@@ -3,19 +3,19 @@ namespace CinderHalt.Content;
 /// <summary>The pin with a flame on it that shows a seasoned player the way home.</summary>
 static class CampfireArrow
 {
-    const float Size = 60;
+    const float Size = 84;
 
     /// <summary>Keeps the pin clear of the HUD, which lies over it along every edge.</summary>
-    static readonly Vector2 Inset = new(300, 124);
+    static readonly Vector2 Inset = new(290, 116);
 
     static readonly Sprite pin = IconSketch.ToSprite(
         "Pin",
         s =>
             s.Paint(Theme.Accent)
-                .Polygon(0.5f, (12, 0.8f), (16.2f, 6.6f), (7.8f, 6.6f))
-                .Circle(12, 12, 7.4f)
+                .Polygon(0.5f, (12, 0.8f), (16.2f, 8.6f), (7.8f, 8.6f))
+                .Circle(12, 12, 5.7f)
                 .Paint(Theme.Window)
-                .Circle(12, 12, 6.4f)
+                .Circle(12, 12, 4.9f)
     );
 
     static Mesh Crown =>
@@ -35,9 +35,9 @@ static class CampfireArrow
                     followPosition = false,
                     followRotation = true,
                 };
-                var flame = Ui.Icon(Icons.Flame, Size * 0.36f).Tinted(Theme.Accent).Carrying(upright);
+                var flame = Ui.Icon(Icons.Flame, Size * 0.28f).Tinted(Theme.Accent).Carrying(upright);
                 screen.arrowUI = Ui.Picture(pin, Size).Holding(flame).Carrying(new UiGroup { Alpha = 0.85f }).Rect;
-                screen.arrowHeight = 70;
+                screen.arrowHeight = 100;
                 screen.arrowWorldPrefab = new("Crown", Marker);
                 screen.arrowBoundsParent = Ui.Stack(screen.arrowUI).Covering().Sized(-2 * Inset.X, -2 * Inset.Y);
                 return [screen.arrowBoundsParent];

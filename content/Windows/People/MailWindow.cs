@@ -25,7 +25,7 @@ static class MailWindow
         {
             itemView = ItemUi.Picture(60, counted: true),
             nameText = Ui.Text().InBold(),
-            claimBtn = Ui.PrimaryButton("reward.claim"),
+            claimBtn = RewardUi.ClaimButton(),
         };
         return Ui.Card(Ui.Row(row.itemView, row.nameText.Growing(), row.claimBtn))
             .Padded(Theme.Gap, 8)

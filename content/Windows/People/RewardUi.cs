@@ -3,12 +3,7 @@ namespace CinderHalt.Content;
 /// <summary>What the task, shop and mail windows share.</summary>
 static class RewardUi
 {
-    public static Button ClaimButton()
-    {
-        var button = Ui.PrimaryButton("reward.claim");
-        button.Clicked.Wire(() => Sounds.Play("Reward"));
-        return button;
-    }
+    public static Button ClaimButton() => Ui.PrimaryButton("reward.claim");
 
     public static Template<InventoryItemViewUI> CellTemplate(float size) =>
         new("Reward", () => ItemUi.Picture(size, counted: true).SceneObject);

@@ -35,6 +35,7 @@ static class ShopWindow
             nameText = Ui.Heading().OnOneLine().Centered(),
             claimBtn = RewardUi.ClaimButton(),
         };
+        view.claimBtn.Clicked.Wire(() => Sounds.Play("Reward"));
         view.tutorialHighlight = ItemUi.BeaconOn(view.claimBtn);
         return Ui.Card(view.nameText, view.container.Growing(), view.claimBtn)
             .Spaced(14)

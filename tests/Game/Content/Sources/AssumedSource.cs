@@ -8,8 +8,5 @@ public sealed class AssumedSource : IItemSource
 {
     static readonly string[] madeAtBenches = ["Brick", "CookedMeat"];
 
-    static readonly string[] taughtByTasks = ["Machete", "BigBackpack"];
-
-    public IEnumerable<ItemWay> Ways() =>
-        madeAtBenches.Concat(taughtByTasks).Select(id => new ItemWay(Assets.Get<InventoryItemConfig>(id)));
+    public IEnumerable<ItemWay> Ways() => madeAtBenches.Select(id => new ItemWay(Assets.Get<InventoryItemConfig>(id)));
 }
