@@ -1,7 +1,8 @@
 namespace CinderHalt.Engine;
 
 /// <summary>A message for the player at a later time.</summary>
-public sealed record Notice(string Title, string Text, DateTimeOffset FireTime, string ChannelId);
+/// <param name="Key">Shared by the notices that are cancelled together.</param>
+public sealed record Notice(string Title, string Text, DateTimeOffset FireTime, string ChannelId, string Key = "");
 
 /// <summary>A kind of notice, as the player's system lists it.</summary>
 public sealed record NoticeChannel(string Id, string Name, string Description, int Importance);
@@ -23,7 +24,8 @@ public interface INotifications
 
     void Schedule(Notice notice);
 
-    void CancelScheduled();
+    /// <summary>Cancels the notices of one key, or without a key all of them.</summary>
+    void CancelScheduled(string? key = null);
 
     void CancelDisplayed();
 }

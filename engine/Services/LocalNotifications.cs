@@ -35,9 +35,9 @@ public sealed class LocalNotifications : INotifications
         Write();
     }
 
-    public void CancelScheduled()
+    public void CancelScheduled(string? key = null)
     {
-        scheduled.Clear();
+        scheduled.RemoveAll(notice => key is null || notice.Key == key);
         Write();
     }
 

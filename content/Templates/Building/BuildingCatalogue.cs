@@ -35,7 +35,13 @@ static class BuildingCatalogue
         new("stairs", PartTypes.Stairs, StairModel.Build, CellRoom(0, Storey), 4, 3, 2) { TurnsOnSocket = true },
     ];
 
-    public static readonly FurnishingDesign[] Furnishings = [StorageBox.Design()];
+    public static readonly FurnishingDesign[] Furnishings =
+    [
+        StorageBox.Design(),
+        Benches.Sawbench,
+        Benches.Grill,
+        Benches.Furnace,
+    ];
 
     public static void Register()
     {

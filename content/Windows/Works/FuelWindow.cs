@@ -89,7 +89,7 @@ static class FuelWindow
         var panel = new InventoryPanel
         {
             root = Ui.Grid(Columns),
-            itemCellTemplate = new("Firebox cell", () => ItemUi.Cell(emptyIcon: Icons.Flame).SceneObject),
+            itemCellTemplate = WorksUi.SlotTemplate(Icons.Flame),
         };
         var padlocks = Ui.Grid(Columns, Enumerable.Range(0, TrankModel.SlotCount).Select(_ => WorksUi.LockedPlace()));
         return Ui.Row(padlocks.Holding(panel.root.Pinned(Anchor.TopLeft)))

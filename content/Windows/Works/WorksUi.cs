@@ -3,6 +3,10 @@ namespace CinderHalt.Content;
 /// <summary>The parts that the windows of the firebox and the benches share.</summary>
 static class WorksUi
 {
+    /// <summary>A cell that hints at what belongs into it while it is empty.</summary>
+    public static Template<InventoryItemViewUI> SlotTemplate(Sprite emptyIcon) =>
+        new("Slot", () => ItemUi.Cell(emptyIcon: emptyIcon).SceneObject);
+
     /// <summary>A sunken square with a faint padlock.</summary>
     public static Panel LockedPlace() =>
         Ui.Box(Theme.Well).Sized(Theme.CellSize).Holding(Ui.Icon(Icons.Lock, 26).Tinted(Theme.Line));

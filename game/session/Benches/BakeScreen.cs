@@ -1,0 +1,2 @@
+/// <summary>The window that benches open.</summary>
+public sealed class BakeScreen : BenchScreen;
