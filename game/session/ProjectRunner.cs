@@ -157,6 +157,9 @@ public sealed partial class ProjectRunner : ConnectableComponent
         connections += body.health.OnCharacterDeath.Subscribe(() =>
             WindowManager.Instance.Show<DeathScreen>()?.Show(body)
         );
+        connections += BuildingPlacer.Instance?.onBuildPlaced.Subscribe(
+            ServiceLocator.Resolve<TaskService>().ProgressBuilding
+        );
     }
 
     static void InitAnalytics()

@@ -22,6 +22,9 @@ public sealed class TaskConfig : Asset
     /// <summary>The item to collect, craft or hand in.</summary>
     public InventoryItemConfig? targetItem;
 
+    /// <summary>The part to build.</summary>
+    public Template<BuildingPart>? targetBuilding;
+
     /// <summary>The character who takes it back. They accept any but a hand-in or kill task at once, finished or not.</summary>
     public string npcId = "";
 

@@ -50,6 +50,9 @@ public sealed class TaskService
     public void ProgressCraft(CraftConfig crafted) =>
         ProgressTasks(config => config.targetItem == crafted.Result && config.ItemToHandIn is null);
 
+    public void ProgressBuilding(BuildingPart placed) =>
+        ProgressTasks(config => config.targetBuilding?.Prototype.Identifier == placed.Identifier);
+
     public void ProgressKill() => ProgressTasks(config => config.taskType == TaskType.Kill);
 
     /// <summary>Lets the progress of the hand-in tasks rise and fall with the backpack.</summary>

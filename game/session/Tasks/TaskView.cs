@@ -48,7 +48,10 @@ public sealed class TaskView : ConnectableComponent
         WindowManager.Instance.CloseTop<TaskScreen>();
     }
 
-    Sprite? IconOf(TaskConfig config) => config.taskType == TaskType.Kill ? killSprite : config.targetItem?.icon;
+    Sprite? IconOf(TaskConfig config) =>
+        config.taskType == TaskType.Kill
+            ? killSprite
+            : config.targetItem?.icon ?? config.targetBuilding?.Prototype.m_GeneralSettings.m_Thumbnail;
 
     void ShowReward(Rewards reward)
     {

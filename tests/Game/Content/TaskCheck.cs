@@ -40,6 +40,7 @@ public class TaskCheck : ContentCheck
             { isOneTimeTask: true } when !isStarting => "would still be offered once it is done",
             _ when !isStarting && offered.All(dialog => dialog.messages[^1].task != task) => "is never given",
             { taskType: TaskType.Collectable or TaskType.Craft, targetItem: null } => "has no item",
+            { taskType: TaskType.Build, targetBuilding: null } => "has no part",
             { npcId: not "", ItemToHandIn: null, taskType: not TaskType.Kill } => "could be handed in unfinished",
             { requireNpcTurnIn: true } when Game.Service<TaskService>().GetNPC(task.npcId)?.nameKey != task.npcId =>
                 "has nobody to take it back",

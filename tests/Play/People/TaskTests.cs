@@ -65,6 +65,22 @@ public sealed class TaskTests : IDisposable
     }
 
     [Fact]
+    public void ABuildTaskCountsOnlyItsOwnPart()
+    {
+        Take(Trapper.Id, "Walls");
+        var site = Valley.BuildingGround.At(0, 0);
+        game.Give("Wood", 9).Teleport(site + Vector3.Back * 4).Wait(1);
+
+        var floor = game.Build("foundation", site).Transform.Position + Vector3.Up * BuildGrid.Plinth;
+        foreach (var side in (Vector3[])[Vector3.Forward, Vector3.Left, Vector3.Right])
+            game.Build("wall", floor + side * (BuildGrid.HalfCell - 0.2f));
+        game.StopBuilding().Restart();
+
+        Assert.Equal((1, 3), (game.ActiveTask("Foundation").progress.value, game.ActiveTask("Walls").progress.value));
+        Assert.Equal("6 Brick", game.ClaimTask("Walls").Backpack.Contents);
+    }
+
+    [Fact]
     public void TheHudLeadsThroughTheStartingTasksWhichNeverComeBack()
     {
         game.Gather("Wood", 2).Gather("Stone", 2).Craft("StoneAxe");
