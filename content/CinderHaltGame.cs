@@ -13,8 +13,8 @@ public static class CinderHaltGame
         Ambience.AddTo(valley);
         ValleyStock.AddTo(valley);
         EnemyHaunts.AddTo(valley);
-        var train = Train.Build(valley);
         ClimbingWall.AddTo(valley);
+        var train = Train.Build(valley);
         var residents = Residents.AddTo(valley);
         Scene.Load(Title, [valley.Finish(), .. SessionObjects.Build(Valley.Spawn.Position, residents), train]);
     }

@@ -2,7 +2,7 @@ using CinderHalt.Content;
 
 namespace CinderHalt;
 
-/// <summary>Climbs the quarry's wall move by move, with the view behind the player, steering by keys or by the joystick.</summary>
+/// <summary>Climbs the quarry's wall move by move, steering by keys or by the joystick.</summary>
 public sealed class Climber(Driver driver, bool joystick = false)
 {
     public static readonly Vector2 Left = -Vector2.UnitX;
@@ -73,12 +73,12 @@ public sealed class Climber(Driver driver, bool joystick = false)
     }
 
     public Climber Shimmy(Vector2 way, Func<bool> until) =>
-        FaceWall().Push(way).Until(until, 15).Push(default).Pass(0.3f);
+        Push(way).Until(until, 15).Push(default).Pass(0.3f);
 
     /// <summary>Presses jump with a direction held, which is let go of as soon as the move has begun.</summary>
-    public Climber Jump(Vector2 way) => FaceWall().Push(way).Jump().Push(default);
+    public Climber Jump(Vector2 way) => Push(way).Jump().Push(default);
 
-    public Climber Hop(Vector2 way, Handhold to) => Jump(way).Until(() => Hold == to).Pass(0.3f);
+    public Climber Hop(Vector2 way, Handhold to) => Jump(way).Until(() => Hold == to).Pass(0.4f);
 
     public Climber ClimbUp() => Jump().Until(() => IsStanding).Pass(0.3f);
 
@@ -115,12 +115,6 @@ public sealed class Climber(Driver driver, bool joystick = false)
     {
         var ledge = Scene.FindAll<Ledge>().Single(each => each.SceneObject.Name == hold.Name).Transform;
         return (ledge.Position, ledge.Forward);
-    }
-
-    Climber FaceWall()
-    {
-        driver.Face(driver.Position + driver.Player.mover.Transform.Forward * 10);
-        return this;
     }
 
     Climber Jump() => Tap(Key.Space);

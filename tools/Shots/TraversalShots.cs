@@ -12,7 +12,7 @@ static class TraversalShots
     static void Quarry(Stage stage)
     {
         new Climber(stage.StartGame().TeleportToTheWall()).ToTheFire().Pass(3);
-        stage.Look(ClimbingWall.At(-5, 5.2f, -18), ClimbingWall.At(1.2f, 5.2f, 1));
+        stage.Look(ClimbingWall.At(-5, 5.2f, -18), ClimbingWall.At(0.2f, 5.9f, 1));
     }
 
     [Shot("traversal")]
@@ -25,16 +25,17 @@ static class TraversalShots
     /// <summary>The whole route up and down, at a telling moment of each move.</summary>
     static void Ledges(Stage stage, Driver game)
     {
+        var lookingBack = ("Jump From Wall", 0.4f);
         var moments = new Queue<(string State, float Share)>([
             ("Brace Idle", 0.05f),
             ("Hop Right", 0.38f),
             ("Hop Up", 0.42f),
             ("Right Corner Out", 0.4f),
             ("Brace Idle", 9),
-            ("Hang Climb up", 0.8f),
+            ("Hang Climb up", 0.6f),
             ("Hang Climb Up - End", 0.55f),
-            ("Jump From Wall", 0.4f),
-            ("Jump From Wall", 0.95f),
+            lookingBack,
+            ("Jump From Wall", 1.15f),
             ("Climb up", 0.45f),
             ("Drop to Ledge Bellow", 0.5f),
             ("Braced Drop", 0.6f),
@@ -43,7 +44,7 @@ static class TraversalShots
         void Catch()
         {
             if (moments.TryPeek(out var next) && animator.HasReached(next.State, next.Share))
-                AddFigure(stage, game, moments.Dequeue().State == "Jump From Wall" ? 90 : 130);
+                AddFigure(stage, game, bearing: moments.Dequeue() == lookingBack ? 90 : 130);
         }
 
         new Climber(game) { Watch = Catch }

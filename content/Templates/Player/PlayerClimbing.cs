@@ -33,6 +33,7 @@ static class PlayerClimbing
             climb,
             new ClimbIK { handIKOffset = Hanging.WristFromEdge with { X = 0.02f }, footOffset = Hanging.Wall },
             new HopUpBinding(),
+            new ClimbView(),
             new DropToClimb
             {
                 abilityPriority = AbilityRank.Traversal,

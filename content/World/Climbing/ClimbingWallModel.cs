@@ -39,20 +39,37 @@ static class ClimbingWallModel
     {
         var (middle, size) = (mass.Center, mass.Size);
         m.Solid(middle.X, -1, middle.Z, size.X, size.Y + 1, size.Z, Surfaces.Ground);
-        m.Paint(strata[0].Shade(0.7f)).Block(middle.X, -0.4f, middle.Z, size.X - 0.2f, size.Y + 0.34f, size.Z - 0.2f);
+        m.Paint(strata[0]).Block(middle.X, -0.4f, middle.Z, size.X - 0.26f, size.Y + 0.37f, size.Z - 0.26f, bevel: 0.02f);
 
         for (var bed = 0; partings[bed] < size.Y; bed++)
         {
             var (bottom, top) = (partings[bed], MathF.Min(partings[bed + 1], size.Y));
             foreach (var (west, east) in Joints(m, mass.Min.X, mass.Max.X))
             foreach (var (south, north) in Joints(m, mass.Min.Z, mass.Max.Z))
-            {
-                var block = new Bounds(new(west, bottom, south), new(east, top, north));
-                var swell = m.Range(-0.04f, 0.03f);
-                m.Paint(strata[bed % strata.Length].Shade(m.Range(0.92f, 1.08f)))
-                    .Box(block.Center, block.Size + new Vector3(swell, 0, swell), bevel: m.Range(0.05f, 0.12f));
-            }
+                Hewn(
+                    m.Paint(strata[bed % strata.Length].Shade(m.Range(0.92f, 1.08f)), 0.05f),
+                    new(new(west, bottom, south), new(east, top, north))
+                );
         }
+    }
+
+    /// <summary>A rough block that keeps close enough to its bounds for hands and feet to meet it.</summary>
+    static void Hewn(MeshBuilder m, Bounds block)
+    {
+        var (min, max, size) = (block.Min.Y, block.Max.Y, block.Size);
+        Vector3[] Level(float y, float inset, float roughness) =>
+            [
+                .. MeshBuilder
+                    .Rectangle(block.Center with { Y = y }, size.X - inset, size.Z - inset, m.Range(0.1f, 0.3f))
+                    .Select(corner => corner + m.Jitter(0.05f) * new Vector3(1, roughness, 1)),
+            ];
+
+        m.Loft(
+            Level(min - 0.05f, inset: 0.16f, roughness: 0),
+            Level(min + size.Y * m.Range(0.25f, 0.45f), inset: 0, roughness: 2.5f),
+            Level(max - size.Y * 0.16f, inset: 0.04f, roughness: 1.5f),
+            Level(max, inset: 0.16f, roughness: 0)
+        );
     }
 
     /// <summary>Cracks a length into uneven pieces.</summary>
@@ -214,6 +231,6 @@ static class ClimbingWallModel
 
         m.Put(RockModels.Crags[0], 12.2f, 0, 3.4f, yaw: 80).Put(RockModels.Crags[1], 10.4f, -0.3f, -0.2f, scale: 0.6f);
         m.Put(RockModels.Stones, -10.2f, 0, 0.5f).Put(RockModels.Stones, 2.4f, 0, -2.9f, yaw: 160);
-        m.Put(RockModels.Stones, -4.9f, 0, 0.6f, yaw: 200).Put(YardModels.Crates, 6, 0, -0.9f, yaw: 10, scale: 0.8f);
+        m.Put(RockModels.Stones, -4.9f, 0, 0.6f, yaw: 200);
     }
 }

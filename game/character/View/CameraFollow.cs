@@ -36,6 +36,9 @@ public sealed class CameraFollow : ConnectableComponent
 
     public void SwithCameraLockState() => LockCameraPosition = !LockCameraPosition;
 
+    /// <summary>Turns the view by a share of its way to a heading.</summary>
+    public void TurnTowards(float yaw, float share) => _cameraTargetYaw = Maths.LerpAngle(_cameraTargetYaw, yaw, share);
+
     protected override void Wake()
     {
         inputs = Require<MobileInputs>();

@@ -17,7 +17,7 @@ public static class MantleClips
 
     static readonly Pose pulled = Braced
         .Root(0, 0.42f, 0)
-        .Hips(up: -0.22f, forward: -0.04f)
+        .Hips(up: -0.22f, forward: -0.1f)
         .Pelvis(lean: 14)
         .Torso(lean: 14)
         .Gaze(0)
@@ -57,7 +57,7 @@ public static class MantleClips
         .Foot(Left, -0.14f, Edge.Y + 0.06f, 0.56f, heel: 25);
 
     /// <summary>The top of a pull-up, with the root still where it hung.</summary>
-    static readonly Pose chinned = pulled.Root(0, 0, 0).Hips(up: 0.14f, forward: 0.02f).Trail(0, tuck: 50);
+    static readonly Pose chinned = pulled.Root(0, 0, 0).Hips(up: 0.16f, forward: -0.12f).Trail(0, tuck: 50);
 
     public static void AddTo(AnimatorGraph graph)
     {
