@@ -10,10 +10,10 @@ static class ClimbingWallModel
     /// <summary>Harder and greyer than the benches behind, which is why it was left, and what the yellow shows up on.</summary>
     static readonly Color[] strata =
     [
-        Color.Lerp(Palette.DarkRock, Palette.Sandstone, 0.3f),
-        Color.Lerp(Palette.Rock, Palette.Sandstone, 0.35f),
-        Color.Lerp(Palette.Rock, Palette.Copper, 0.16f),
-        Color.Lerp(Palette.Rock, Palette.Sandstone, 0.55f),
+        Color.Lerp(Palette.DarkRock, Palette.Sandstone, 0.15f),
+        Color.Lerp(Palette.Rock, Palette.Sandstone, 0.12f),
+        Color.Lerp(Palette.DarkRock, Palette.Sandstone, 0.25f),
+        Color.Lerp(Palette.Rock, Palette.Sandstone, 0.3f),
     ];
 
     /// <summary>The heights at which one bed of rock gives way to the next.</summary>

@@ -108,6 +108,14 @@ public sealed class ClimbingTests : IDisposable
     }
 
     [Fact]
+    public void TheWallCanBeWalkedToClimbedAndLeft()
+    {
+        game.Host.FrameTime = 1 / 20f;
+        game.ClimbToTheSummit().ClimbDown().WalkTo(Place.Quarry.At(0, -10));
+        Assert.Equal(100, game.HitPoints);
+    }
+
+    [Fact]
     public void AHopAlongOneLedgeEndsWhereItLands()
     {
         var climber = Begin(60).Grab(Start).Shimmy(Left, After(2));
@@ -147,6 +155,30 @@ public sealed class ClimbingTests : IDisposable
         Assert.Equal(100, game.HitPoints);
         climber.LetGo();
         Assert.Equal(75, game.HitPoints);
+    }
+
+    [Fact]
+    public void TheHandsAreEmptyOnTheWallAndTheViewComesRoundBehind()
+    {
+        var climber = Begin(60, start: At(2, SummitHeight, 2.6f));
+        game.GiveEquipped("StoneAxe");
+        climber.DropTo(Summit).Pass(1);
+        Assert.InRange(game.Player.bodyCamera.Transform.Forward.Flat.AngleTo(Mover.Transform.Forward), 0, 5);
+
+        game.GiveEquipped("Pistol").Press(Key.E, pause: 0.5f);
+        Assert.False(game.Player.currentInHandView.value!.SceneObject.IsActiveInHierarchy);
+        AssertHanging(climber, Summit, braced: true);
+        climber.ClimbUp();
+        Assert.True(game.Player.currentInHandView.value!.SceneObject.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void QuittingOnAHighHoldCostsNothing()
+    {
+        Begin(20, start: At(6, GantryHeight, 1)).Grab(PillarLow).Hop(Forward, PillarHigh).Pass(2);
+        game.Restart().Wait(2);
+        Assert.Equal(GantryHeight, game.Position.Y - Origin.Y, 0.05f);
+        Assert.Equal(100, game.HitPoints);
     }
 
     [Fact]
