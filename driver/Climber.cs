@@ -72,8 +72,7 @@ public sealed class Climber(Driver driver, bool joystick = false)
         return Push(Forward).Until(() => Hold == hold).Pass(0.3f).Push(default);
     }
 
-    public Climber Shimmy(Vector2 way, Func<bool> until) =>
-        Push(way).Until(until, 15).Push(default).Pass(0.3f);
+    public Climber Shimmy(Vector2 way, Func<bool> until) => Push(way).Until(until, 15).Push(default).Pass(0.3f);
 
     /// <summary>Presses jump with a direction held, which is let go of as soon as the move has begun.</summary>
     public Climber Jump(Vector2 way) => Push(way).Jump().Push(default);

@@ -39,7 +39,8 @@ static class ClimbingWallModel
     {
         var (middle, size) = (mass.Center, mass.Size);
         m.Solid(middle.X, -1, middle.Z, size.X, size.Y + 1, size.Z, Surfaces.Ground);
-        m.Paint(strata[0]).Block(middle.X, -0.4f, middle.Z, size.X - 0.26f, size.Y + 0.37f, size.Z - 0.26f, bevel: 0.02f);
+        m.Paint(strata[0])
+            .Block(middle.X, -0.4f, middle.Z, size.X - 0.26f, size.Y + 0.37f, size.Z - 0.26f, bevel: 0.02f);
 
         for (var bed = 0; partings[bed] < size.Y; bed++)
         {
