@@ -55,7 +55,7 @@ static class EnemyShots
         foreach (var (east, north) in ((float, float)[])[(-2.5f, 5), (3, 7), (-5, 10), (0.5f, 11)])
             game.Spawn(EnemyTemplates.NightWalker, game.Position + new Vector3(east, 0, north));
         game.Wait(0.9f).Spawn(EnemyTemplates.NightWalker, game.Position + new Vector3(6, 0, 9));
-        game.Wait(1.2f).CheckLayout();
+        game.Wait(0.85f).Press(Key.E).Wait(0.35f).CheckLayout();
     }
 
     /// <summary>A zombie comes over the fence at the Halt, strikes, is struck and falls.</summary>

@@ -9,6 +9,9 @@ public static class ZombieClips
     public const float WalkSpeed = 0.6f;
     public const float RunSpeed = 2.7f;
 
+    /// <summary>An event that plays the library's sound of the same name.</summary>
+    public const string Roar = "ZombieAttack";
+
     static readonly Pose stoop = Stand
         .Hips(up: -0.07f, forward: -0.06f)
         .Pelvis(lean: 8, twist: -6, tilt: -3)
@@ -86,6 +89,7 @@ public static class ZombieClips
         .Key(1.3f, Heaving(up: -0.62f, lean: 52).Foot(Left, -0.2f, 0, 0.12f).Leg(Right, forward: 45, knee: 70))
         .Key(1.65f, stoop.Hips(up: -0.25f).Pelvis(lean: 25))
         .Key(1.9f, stoop)
+        .Event(0.3f, Roar)
         .Bake();
 
     public static readonly AnimatorGraph Graph = Set.ToGraph();

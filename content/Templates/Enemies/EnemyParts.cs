@@ -8,7 +8,9 @@ static class EnemyParts
 
     const float VoiceRange = 18;
 
-    static readonly Color Flash = new(3.2f, 1.3f, 1.1f);
+    /// <summary>Strong enough to show on a blue coat by moonlight.</summary>
+    static readonly Color Flash = new(7, 1.6f, 1);
+
     static readonly Color Gore = Color.Hex(0xC8382A);
 
     /// <param name="enemy">On an object that already has its collider and its figure.</param>

@@ -57,7 +57,7 @@ public static class EnemyTemplates
             }
         );
         HumanRig.AddTo(body, ZombieModels.Looks.GetRandom()!, graph);
-        EnemyParts.Fit(zombie, Sounds.ZombieGroans, woundHeight: 1.25f);
+        EnemyParts.Fit(zombie, Sounds.ZombieGroans, woundHeight: 1.25f, ZombieClips.Roar);
         return zombie;
     }
 
@@ -67,7 +67,7 @@ public static class EnemyTemplates
         var zombie = Zombie(ZombieType.Idler, ZombieClips.RisingGraph);
         zombie.detectionRadius = zombie.rearDetectionRadius = HuntingRange;
         // They come singly, so each must last long enough to land a blow.
-        (zombie.maxHealth, zombie.attackDamage, zombie.attackCooldown) = (125, 16, 1.6f);
+        (zombie.maxHealth, zombie.attackCooldown) = (100, 1.6f);
         return zombie.SceneObject.WithChildren(EnemyParts.ThrownEarth());
     }
 

@@ -29,6 +29,15 @@ public sealed class EnemyMovementTests : EnemyFixture
         Assert.Equal(chases, Travel(Place(kind, 10), 1) > 1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OneThatChecksForObstaclesDoesNotChaseWhatItOnlySenses(bool checks) =>
+        Assert.Equal(
+            checks,
+            Travel(Place(Idler, 3, yaw: 0, enemy => ((ZombieHuman)enemy).needCheckObstacles = checks), 1) == 0
+        );
+
     [Fact]
     public void AShotInTheBackBringsItToWhereThePlayerIsNow()
     {

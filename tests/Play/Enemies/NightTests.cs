@@ -34,6 +34,23 @@ public sealed class NightTests : IDisposable
         Assert.Empty(Wave);
     }
 
+    /// <summary>The player never dodges, and is patched up before each fight only so that the whole night is counted.</summary>
+    [Theory]
+    [InlineData(1, 1, 70)]
+    [InlineData(24, 90, 250)]
+    public void AStoneAxeIsEnoughForTheFirstNightButHardlyForALateOne(int day, int fewestWounds, int mostWounds)
+    {
+        game.SkipToNight(day).GiveEquipped("StoneAxe").Host.FrameTime = 1 / 30f;
+        var wounds = 0;
+        for (var fight = 0; fight < DayNightController.WaveSize(day); fight++)
+        {
+            game.Player.health.SetHealth(100);
+            game.WaitUntil(() => Wave is [var next, ..] && game.DistanceTo(next.Transform.Position) < 2, seconds: 60);
+            wounds += 100 - game.Fight(Wave[0]).HitPoints;
+        }
+        Assert.InRange(wounds, fewestWounds, mostWounds);
+    }
+
     [Fact]
     public void TheTimersTakeTurnsAndWarnOfTheLastTenSeconds()
     {
