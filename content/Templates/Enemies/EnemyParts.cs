@@ -9,9 +9,9 @@ static class EnemyParts
     const float VoiceRange = 18;
 
     /// <summary>Strong enough to show on a blue coat by moonlight.</summary>
-    static readonly Color Flash = new(7, 1.6f, 1);
+    static readonly Color Flash = new(4.4f, 0.9f, 0.6f);
 
-    static readonly Color Gore = Color.Hex(0xC8382A);
+    static readonly Color Gore = Color.Hex(0xB02A20);
 
     /// <param name="enemy">On an object that already has its collider and its figure.</param>
     /// <param name="clipSounds">The sounds that its clips call for.</param>
@@ -91,6 +91,7 @@ static class EnemyParts
         {
             PlayOnEnable = false,
             Burst = 14,
+            Glows = true,
             Lifetime = 0.55f,
             Radius = 0.12f,
             Velocity = new(0, 1.6f, 0.3f),
