@@ -57,6 +57,7 @@ public sealed class KillTests : IDisposable
             Name = "Cull",
             taskType = TaskType.Kill,
             targetCount = 100,
+            possibleRewards = [new()],
         };
         Assets.Add("Tests", config);
         game.Service<TaskService>().AddTask(config);

@@ -25,6 +25,7 @@ public abstract class GatheringTest : YardTest
         {
             Name = "Wanted",
             targetCount = 99,
+            possibleRewards = [new()],
             targetItem = Assets.Get<InventoryItemConfig>(itemId),
         };
         Assets.Add("Tests", task);
