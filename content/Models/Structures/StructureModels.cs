@@ -57,6 +57,8 @@ static class StructureModels
         PiercedWall(m, style, window);
         style.Trimming(m).Block(0, window.Y - 0.08f, 0, window.Width + 0.4f, 0.11f, 0.44f);
         m.Paint(Palette.Cream).SolidBlock(0, window.Y, 0, 0.06f, window.Height, 0.08f, style.Surface);
+        // The pane keeps the camera in; it is no solid, because those cast shadows.
+        m.With(() => new BoxCollider { Center = new(window.Center, 0), Size = new(window.Size, WallThickness) });
         m.Block(0, window.Center.Y + 0.1f, 0, window.Width, 0.05f, 0.07f);
     }
 

@@ -32,7 +32,7 @@ static class BuildingCatalogue
         {
             Sockets = PartSockets.OfFloor,
         },
-        new("stairs", PartTypes.Stairs, StairModel.Build, CellRoom(0, Storey), 4, 3, 2) { TurnsOnSocket = true },
+        new("stairs", PartTypes.Stairs, StairModel.Build, CellRoom(0, Storey), 4, 3, 2) { TurnsOnSocket = true, View = new(215, 24) },
     ];
 
     public static readonly FurnishingDesign[] Furnishings =
@@ -46,7 +46,7 @@ static class BuildingCatalogue
     public static void Register()
     {
         Assets.Add("", BuildingManager.TypesAsset, () => new BuildingType { m_BuildingTypes = PartTypes.All });
-        Assets.Add("Materials", "Default_Preview", () => new Material { Translucent = true });
+        Assets.Add("Materials", "Default_Preview", () => new Material { Translucent = true, Unlit = true });
         Assets.Add(Folder, Structures.Concat<PartDesign>(Furnishings).Select(design => design.ToTemplate()));
     }
 

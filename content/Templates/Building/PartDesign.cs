@@ -14,8 +14,11 @@ abstract class PartDesign(string id, string type)
 
     public string Id => id;
 
+    /// <summary>Where its pictures are taken from.</summary>
+    public PictureView View { get; init; } = PictureView.ThreeQuarter;
+
     /// <summary>The picture of one of its models.</summary>
-    public Texture Picture(int model) => ModelPicture.Draw(Portrait(model), PictureView.ThreeQuarter, ThumbnailSize);
+    public Texture Picture(int model) => ModelPicture.Draw(Portrait(model), View, ThumbnailSize);
 
     public Template<BuildingPart> ToTemplate()
     {
@@ -85,9 +88,9 @@ abstract class PartDesign(string id, string type)
         new()
         {
             m_Material = Assets.Get<Material>(PartDefaults.PreviewMaterial),
-            m_PlacingColor = new(0.55f, 2.2f, 1.3f, 0.72f),
-            m_DestroyingColor = new(2.2f, 0.45f, 0.5f, 0.72f),
+            m_PlacingColor = new(0.55f, 1.9f, 1.2f, 0.66f),
+            m_DestroyingColor = new(1.9f, 0.5f, 0.55f, 0.7f),
             m_EditingColor = new(0.6f, 1.5f, 2.8f, 0.85f),
-            m_UpgradingColor = new(1.55f, 1.45f, 1.05f, 1),
+            m_UpgradingColor = new(1.45f, 1.4f, 1.15f, 1),
         };
 }

@@ -30,6 +30,9 @@ static class HudBuilding
             .Spaced(18);
         var navigation = Ui.Column(Guide(screen, rotate), buttons).Named("Building controls").Across(Align.Center);
         screen.buildingNavigation = navigation.SceneObject;
+        var sight = Ui.Box(Theme.Text, Panel.Round).Named("Sight").Sized(7).Hidden();
+        (sight.GlowColor, sight.GlowWidth) = (Color.Black, 3);
+        screen.buildingSight = sight.SceneObject.Under(screen);
         hud.BottomCentre.Holding(navigation);
         navigation.Transform.SiblingIndex = 0;
     }

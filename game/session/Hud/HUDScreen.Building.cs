@@ -16,6 +16,9 @@ public sealed partial class HUDScreen
     /// <summary>Holds the controls of the build modes.</summary>
     public SceneObject buildingNavigation = null!;
 
+    /// <summary>Marks the aim in the middle of the screen meanwhile.</summary>
+    public SceneObject buildingSight = null!;
+
     /// <summary>The one panel on which all parts show what their upgrade costs.</summary>
     public ResourcesScreen upgradeCosts = null!;
 
@@ -28,10 +31,14 @@ public sealed partial class HUDScreen
     void BindBuilding()
     {
         ServiceLocator.RegisterSingleton(upgradeCosts);
-        buildingNavigation.SetActive(false);
-        BuildingPlacer.Instance?.OnChangedBuildModeEvent.Add(mode =>
-            buildingNavigation.SetActive(mode != BuildingPlacer.BuildMode.NONE)
-        );
+        ShowBuildingControls(BuildingPlacer.BuildMode.NONE);
+        BuildingPlacer.Instance?.OnChangedBuildModeEvent.Add(ShowBuildingControls);
         connections += exitBuildingBtn.Subscribe(() => buildingExitHighlight.SetActive(false));
+    }
+
+    void ShowBuildingControls(BuildingPlacer.BuildMode mode)
+    {
+        buildingNavigation.SetActive(mode != BuildingPlacer.BuildMode.NONE);
+        buildingSight.SetActive(buildingNavigation.IsActive);
     }
 }

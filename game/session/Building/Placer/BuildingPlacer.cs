@@ -112,6 +112,9 @@ public partial class BuildingPlacer : Component
         m_CurrentPreview = m_LastPreview = null;
     }
 
+    public BuildingPart? PartUnderAim() =>
+        m_RaycastSettings.Aim(out var hit) ? hit.Collider.GetInParents<BuildingPart>() : null;
+
     protected override void Wake() => instance.Value = this;
 
     protected override void Start()
@@ -145,9 +148,6 @@ public partial class BuildingPlacer : Component
         if (target.IfAlive() is { m_State: StateType.DESTROY or StateType.EDIT or StateType.UPGRADE } targeted)
             targeted.ChangeState(StateType.PLACED);
     }
-
-    BuildingPart? PartUnderAim() =>
-        m_RaycastSettings.Aim(out var hit) ? hit.Collider.GetInParents<BuildingPart>() : null;
 
     void Target(BuildingPart? target)
     {
