@@ -24,11 +24,11 @@ static class StagedBase
                 yield return new(column, 0, row);
     }
 
-    /// <summary>Two cells and two storeys, with the door to the north and the stairs in the east.</summary>
+    /// <summary>Two cells and two storeys, laid out as seen from the door, which is turned to the sunny south.</summary>
     static IEnumerable<Piece> House(Vector3 ground, int material)
     {
         Piece At(string id, float x, float y, float z, float yaw = 0) =>
-            (id, ground + new Vector3(x, y, z), yaw, material);
+            (id, ground + new Vector3(-x, y, -z), yaw + 180, material);
 
         yield return At("foundation", -HalfCell, 0, 0);
         yield return At("foundation", HalfCell, 0, 0);

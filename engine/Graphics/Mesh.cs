@@ -58,8 +58,8 @@ public sealed class Mesh
     /// <summary>A cheaper stand-in that is drawn when the mesh is far from the camera.</summary>
     public Mesh? Distant { get; init; }
 
-    /// <summary>The same mesh with a stand-in for when it is far away.</summary>
-    public Mesh WithDistant(Mesh distant) =>
+    /// <summary>The same mesh with a stand-in for when it is far away, or with none.</summary>
+    public Mesh WithDistant(Mesh? distant) =>
         new(positions, normals, colors, indices)
         {
             Glow = glow,

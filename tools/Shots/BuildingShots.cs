@@ -41,8 +41,8 @@ static class BuildingShots
     [Shot("build-modes")]
     static void Modes(Stage stage)
     {
-        var game = stage.StartGame().StageBase(House).Give("Wood", 20).Give("Brick", 5).Teleport(Ground(-3, 15));
-        var wall = Ground(HalfCell, 9) + Vector3.Up * 0.9f;
+        var game = stage.StartGame().StageBase(House).Give("Wood", 20).Give("Brick", 5).Teleport(Ground(3, 0));
+        var wall = Ground(-HalfCell, 6) + Vector3.Up * 0.9f;
         stage.Columns = 3;
         void Show(Vector3 point)
         {
@@ -51,7 +51,7 @@ static class BuildingShots
         }
 
         game.ChoosePart("stairs");
-        Show(Ground(-7, 11));
+        Show(Ground(7, 4));
         game.Tap(game.OpenBuilding().editBtn);
         Show(wall);
         game.Tap(game.OpenBuilding().upgradeBtn).Tap("build.stone");
@@ -62,19 +62,19 @@ static class BuildingShots
         Show(wall);
         game.Press(Key.F);
         Show(wall);
-        game.StopBuilding().Teleport(Ground(-HalfCell, 7.5f) + Vector3.Up * Plinth);
-        Show(Ground(Cell, 7.5f) + Vector3.Up * 1.6f);
-        game.ChoosePart("box");
-        Show(Ground(-2.2f, 8.4f));
-        game.StopBuilding().Teleport(Ground(-0.5f, 7.5f) + Vector3.Up * (Plinth + Storey));
-        Show(Ground(-Cell, 6.5f) + Vector3.Up * 4.6f);
+        game.StopBuilding().Teleport(Ground(HalfCell, 7.5f) + Vector3.Up * Plinth);
+        Show(Ground(-Cell, 7.5f) + Vector3.Up * 1.6f);
+        game.Teleport(Ground(0.6f, 8.2f) + Vector3.Up * Plinth).ChoosePart("box");
+        Show(Ground(2.2f, 6.9f) + Vector3.Up * Plinth);
+        game.StopBuilding().Teleport(Ground(0.5f, 7.5f) + Vector3.Up * (Plinth + Storey));
+        Show(Ground(Cell, 8.5f) + Vector3.Up * 4.6f);
     }
 
     [Shot("base")]
     static void Base(Stage stage)
     {
-        stage.StartGame().StageBase(3 * House).Teleport(Ground(-3.5f, 12)).Wait(1);
-        stage.Look(Ground(-9, 25) + Vector3.Up * 5, Ground(-0.8f, 7.5f) + Vector3.Up * 3);
+        stage.StartGame().StageBase(3 * House).Teleport(Ground(-2.5f, 2.5f)).Wait(1);
+        stage.Look(Ground(-10, -9) + Vector3.Up * 5.5f, Ground(-1.8f, 7.5f) + Vector3.Up * 3);
         stage.AddFrame(1280, 720);
     }
 
@@ -88,6 +88,6 @@ static class BuildingShots
     static void LookOverGround(Stage stage, int parts)
     {
         stage.StartGame().StageBase(parts).Teleport(Ground(4.5f, 3.8f)).Wait(1);
-        stage.Look(Ground(-14, 24) + Vector3.Up * 14, Ground(0, 0));
+        stage.Look(Ground(-16, -24) + Vector3.Up * 14, Ground(0, 0));
     }
 }

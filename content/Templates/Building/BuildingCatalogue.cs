@@ -32,7 +32,11 @@ static class BuildingCatalogue
         {
             Sockets = PartSockets.OfFloor,
         },
-        new("stairs", PartTypes.Stairs, StairModel.Build, CellRoom(0, Storey), 4, 3, 2) { TurnsOnSocket = true, View = new(215, 24) },
+        new("stairs", PartTypes.Stairs, StairModel.Build, CellRoom(0, Storey), 4, 3, 2)
+        {
+            TurnsOnSocket = true,
+            View = new(215, 24),
+        },
     ];
 
     public static readonly FurnishingDesign[] Furnishings =

@@ -8,13 +8,16 @@ sealed class FurnishingDesign(string id, Action<PropBuilder> shape, params (stri
     /// <summary>Only one may stand at a time.</summary>
     public bool IsUnique { get; init; }
 
+    /// <summary>Its solids are close enough to its shape to cast its shadow.</summary>
+    public bool IsBoxy { get; init; }
+
     /// <summary>Adds to each copy what makes it useful.</summary>
     public required Action<BuildingPart> Fit { get; init; }
 
     /// <summary>Draws, for the thumbnail, the pieces that <see cref="Fit"/> adds because they move.</summary>
     public Action<MeshBuilder>? MovingPieces { get; init; }
 
-    Prop Model => field ??= Prop.Make(Id, shape) with { Layer = Layers.Interactable };
+    Prop Model => field ??= MakeModel(Id, shape, Layers.Interactable);
 
     protected override Mesh Portrait(int model)
     {
@@ -35,7 +38,7 @@ sealed class FurnishingDesign(string id, Action<PropBuilder> shape, params (stri
 
         var bounds = Model.Mesh.Bounds;
         part.m_ModelSettings.m_ModelBounds = bounds with { Min = bounds.Min with { Y = 0 } };
-        AddModel(part, Model.Build(), costs);
+        AddModel(part, IsBoxy ? Model.Build().ShadedBy(SolidShadows.Of(Model)) : Model.Build(), costs);
 
         (basics.m_IgnoreSocket, basics.m_UniqueBuild) = (true, IsUnique);
         collision.m_PreventOverlapping = true;

@@ -13,9 +13,17 @@ abstract class PartDesign(string id, string type)
         Layers.Solid & ~LayerMask.Of(Layers.Ground) | LayerMask.Of(Layers.Player, Layers.Enemy);
 
     public string Id => id;
+    public string Type => type;
 
     /// <summary>Where its pictures are taken from.</summary>
     public PictureView View { get; init; } = PictureView.ThreeQuarter;
+
+    /// <summary>Without a stand-in, which would be a second draw call: far parts are merged by their group.</summary>
+    public static Prop MakeModel(string name, Action<PropBuilder> shape, int layer)
+    {
+        var prop = Prop.Make(name, shape);
+        return prop with { Mesh = prop.Mesh.WithDistant(null), Layer = layer };
+    }
 
     /// <summary>The picture of one of its models.</summary>
     public Texture Picture(int model) => ModelPicture.Draw(Portrait(model), View, ThumbnailSize);
@@ -88,7 +96,7 @@ abstract class PartDesign(string id, string type)
         new()
         {
             m_Material = Assets.Get<Material>(PartDefaults.PreviewMaterial),
-            m_PlacingColor = new(0.55f, 1.9f, 1.2f, 0.66f),
+            m_PlacingColor = new(0.55f, 1.9f, 0.8f, 0.66f),
             m_DestroyingColor = new(1.9f, 0.5f, 0.55f, 0.7f),
             m_EditingColor = new(0.6f, 1.5f, 2.8f, 0.85f),
             m_UpgradingColor = new(1.45f, 1.4f, 1.15f, 1),

@@ -13,6 +13,9 @@ static class PartSockets
     /// <summary>How far under the top of a slab the socket for it lies.</summary>
     const float InSlab = 0.1f;
 
+    /// <summary>High enough to be seen from the foot of the wall, and low enough for a floor to occupy.</summary>
+    const float OverWall = 0.22f;
+
     static readonly Vector3[] sides = [Vector3.Forward, Vector3.Right, Vector3.Back, Vector3.Left];
 
     public static IEnumerable<SceneObject> OfFoundation() => OfDeck(PartTypes.Foundation, top: Plinth);
@@ -24,7 +27,7 @@ static class PartSockets
     {
         var (above, overRoom) = (new Vector3(0, Storey, 0), new Vector3(0, Storey, -HalfCell));
         yield return Socket(
-            above + Vector3.Up * 0.05f,
+            above + Vector3.Up * OverWall,
             0,
             (PartTypes.Wall, above),
             (PartTypes.Floor, overRoom),

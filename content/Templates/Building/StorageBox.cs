@@ -7,7 +7,13 @@ static class StorageBox
 
     static BoxModel Model => BoxModel.Trunk;
 
-    public static FurnishingDesign Design() => new("box", Body, ("Wood", 5)) { Fit = Fit, MovingPieces = Lid };
+    public static FurnishingDesign Design() =>
+        new("box", Body, ("Wood", 5))
+        {
+            IsBoxy = true,
+            Fit = Fit,
+            MovingPieces = Lid,
+        };
 
     static void Body(PropBuilder m) =>
         m.Solid(0, 0, 0, Model.Size.X, Model.Size.Y, Model.Size.Z, Surfaces.Wood).Add(Model.Body);
@@ -23,7 +29,9 @@ static class StorageBox
         var box = part.SceneObject.Add(new SmallBuildingBox { interactiveIcon = Icons.Chest });
         box.SetInteractDistance(Reach);
         part.SceneObject.WithChildren(
-            new SceneObject("Lid", new MeshRenderer(Model.Lid), new BoxLid { box = box }).At(Model.Hinge),
+            new SceneObject("Lid", new MeshRenderer(Model.Lid) { CastsShadows = false }, new BoxLid { box = box }).At(
+                Model.Hinge
+            ),
             new SceneObject("Contents", new SpillBoxContents()).At(0.4f, Model.Size.Y, 0)
         );
     }

@@ -3,11 +3,11 @@ namespace CinderHalt.Content;
 /// <summary>The building window, and the choice of material for upgrades.</summary>
 static class BuildingWindows
 {
-    const int Columns = 4;
+    const int Columns = 3;
     const int Rows = 2;
     const float ThumbnailSize = 112;
 
-    static readonly Vector2 cardSize = new(186, 194);
+    static readonly Vector2 cardSize = new(216, 194);
 
     public static void Register()
     {
@@ -20,11 +20,7 @@ static class BuildingWindows
             "build.title",
             screen =>
             {
-                screen.tabs =
-                [
-                    Page("build.structure", BuildingCatalogue.Structures),
-                    Page("build.furnishings", BuildingCatalogue.Furnishings),
-                ];
+                screen.tabs = Pages();
                 screen.menuTemplate = new("Tab", Tab);
                 screen.buildingTemplate = new("Part", Card);
                 screen.menuToggleGroup = Ui.Tabs();
@@ -45,6 +41,17 @@ static class BuildingWindows
             },
             InputBindings.Get("BuildMenu").key
         );
+
+    /// <summary>Every opening shows the first page, so that one has the parts that a builder changes between most.</summary>
+    static List<MenuTab> Pages()
+    {
+        var structures = BuildingCatalogue.Structures.ToLookup(design => design.Type == PartTypes.Foundation);
+        return
+        [
+            Page("build.house", structures[false]),
+            Page("build.ground", [.. structures[true], .. BuildingCatalogue.Furnishings]),
+        ];
+    }
 
     static MenuTab Page(string key, IEnumerable<PartDesign> designs) =>
         new(key, [.. designs.Select(design => new BuildingTab(BuildingCatalogue.Prototype(design.Id)))]);

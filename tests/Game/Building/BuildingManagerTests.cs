@@ -51,7 +51,15 @@ public class BuildingManagerTests : BuildingFixture
     public void TheFirstAreaOfTheHighestPriorityRulesAndAFarOneComesBack()
     {
         BuildingArea Area(int priority, bool allows) =>
-            Scene.Add("Area", new BuildingArea { m_Radius = 3, m_Priority = priority, m_CanPlacingAnyBuildingParts = allows });
+            Scene.Add(
+                "Area",
+                new BuildingArea
+                {
+                    m_Radius = 3,
+                    m_Priority = priority,
+                    m_CanPlacingAnyBuildingParts = allows,
+                }
+            );
         Manager.SceneObject.DestroyNow();
         Scene.Add("Building", new BuildingManager { m_AreaOfInterestSettings = new() { m_AreaOfInterest = true } });
         var (low, closed, _) = (Area(0, allows: true), Area(1, allows: false), Area(1, allows: true));
@@ -74,10 +82,16 @@ public class BuildingManagerTests : BuildingFixture
     public void AStackFallsToDebrisWhenItsFootIsPulledDown()
     {
         var foot = Place(0);
-        var underneath = new BuildingPhysicsCondition.StabilityRay { m_Bounds = Bounds.Around(default, new(0.2f)), m_RequireType = ["Block"] };
-        Refit = part => part.SceneObject.With(
-            new BuildingPhysicsCondition { m_Points = [underneath] },
-            new InstantiateFracture { m_BuildingDebris = new("Debris", () => new("", new FractureData())) });
+        var underneath = new BuildingPhysicsCondition.StabilityRay
+        {
+            m_Bounds = Bounds.Around(default, new(0.2f)),
+            m_RequireType = ["Block"],
+        };
+        Refit = part =>
+            part.SceneObject.With(
+                new BuildingPhysicsCondition { m_Points = [underneath] },
+                new InstantiateFracture { m_BuildingDebris = new("Debris", () => new("", new FractureData())) }
+            );
         Place(0, 1);
         Place(0, 2);
         Host.Run(2);
@@ -92,13 +106,21 @@ public class BuildingManagerTests : BuildingFixture
     [Fact]
     public void KeysAlonePlaceAGlidingGhostOnTheGridOnceItHasArrived()
     {
-        Refit = part => part.m_PreviewSettings = new() { m_UseGridSnapping = true, m_SmoothMovement = true, m_MovementGridSize = 2 };
-        Placer.SceneObject.Add(new StandaloneInputHandler
-        {
-            m_PlacingInputReference = InputBindings.Get("BuildMenu"),
-            m_ValidateInputReference = InputBindings.Get("Build"),
-            m_ResetModeAfterPlacing = true,
-        });
+        Refit = part =>
+            part.m_PreviewSettings = new()
+            {
+                m_UseGridSnapping = true,
+                m_SmoothMovement = true,
+                m_MovementGridSize = 2,
+            };
+        Placer.SceneObject.Add(
+            new StandaloneInputHandler
+            {
+                m_PlacingInputReference = InputBindings.Get("BuildMenu"),
+                m_ValidateInputReference = InputBindings.Get("Build"),
+                m_ResetModeAfterPlacing = true,
+            }
+        );
         var keys = new Driver(Host).Press(Key.B);
         LookDownAt(4.7f, -1.2f);
         keys.Press(Key.F);
@@ -106,6 +128,8 @@ public class BuildingManagerTests : BuildingFixture
 
         keys.Wait(2).Press(Key.F);
         Assert.Equal(BuildMode.NONE, Placer.m_BuildMode);
-        Assert.True(Vector3.Distance(new(4, 0, -2), Assert.Single(Manager.m_RegisteredBuildingParts).Transform.Position) < 0.01f);
+        Assert.True(
+            Vector3.Distance(new(4, 0, -2), Assert.Single(Manager.m_RegisteredBuildingParts).Transform.Position) < 0.01f
+        );
     }
 }

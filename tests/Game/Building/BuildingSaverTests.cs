@@ -27,13 +27,19 @@ public class BuildingSaverTests : BuildingFixture
     [Fact]
     public void LoadingSkipsWhatItDoesNotKnowAndClampsHealth()
     {
-        File.WriteAllText(FilePath, """{"Data":[null,{"m_Identifier":"gone"},{"m_Identifier":"cube","m_ModelIndex":7,"m_CurrentHealth":50,"m_MaxHealth":-5}]}""");
+        File.WriteAllText(
+            FilePath,
+            """{"Data":[null,{"m_Identifier":"gone"},{"m_Identifier":"cube","m_ModelIndex":7,"m_CurrentHealth":50,"m_MaxHealth":-5}]}"""
+        );
         // Focus can be lost before the first frame.
         Runtime.SetPaused(true);
         Host.Step();
 
         var part = Assert.Single(Manager.m_RegisteredBuildingParts).GetSaveData();
-        Assert.Equal((0, 0, 0, 32), (part.m_ModelIndex, part.m_CurrentHealth, part.m_MaxHealth, part.m_UniqueId.Length));
+        Assert.Equal(
+            (0, 0, 0, 32),
+            (part.m_ModelIndex, part.m_CurrentHealth, part.m_MaxHealth, part.m_UniqueId.Length)
+        );
     }
 
     [Theory]

@@ -12,7 +12,10 @@ public class CircularMenuTests : BuildingFixture
     public void ADefaultPageOutOfRangeWrapsToTheOtherEnd(int asked, int shown)
     {
         var menu = Menu(asked);
-        Assert.Equal([menu.m_Categories[shown]], menu.m_Categories.Where(page => page.m_ContentTransform!.SceneObject.IsActive));
+        Assert.Equal(
+            [menu.m_Categories[shown]],
+            menu.m_Categories.Where(page => page.m_ContentTransform!.SceneObject.IsActive)
+        );
     }
 
     [Theory]
@@ -68,12 +71,30 @@ public class CircularMenuTests : BuildingFixture
         return menu;
     }
 
-    static UIResourceSlot Slot() => Ui.Part("Slot", new UIResourceSlot { m_IconImage = Ui.Icon(null), m_AmountText = Ui.Text() });
+    static UIResourceSlot Slot() =>
+        Ui.Part("Slot", new UIResourceSlot { m_IconImage = Ui.Icon(null), m_AmountText = Ui.Text() });
 
     static CircularCategory Page(string name, UiRect panel)
     {
         var wall = new CircularButtonSettings { m_BuildingPart = Assets.Get<Template<BuildingPart>>("wall").Prototype };
-        var buttons = Enumerable.Range(0, 4).Select(_ => Ui.Part("Button", new UICircularBuildingMenuButton { m_UIIconImage = Ui.Icon(null), m_UIText = Ui.Text(), m_UIDescriptionText = Ui.Text() }));
-        return new() { m_Name = name, m_Buttons = [wall, wall, wall, wall], m_ContentTransform = Ui.Stack(buttons).Named(name).SceneObject.Under(panel).Transform };
+        var buttons = Enumerable
+            .Range(0, 4)
+            .Select(_ =>
+                Ui.Part(
+                    "Button",
+                    new UICircularBuildingMenuButton
+                    {
+                        m_UIIconImage = Ui.Icon(null),
+                        m_UIText = Ui.Text(),
+                        m_UIDescriptionText = Ui.Text(),
+                    }
+                )
+            );
+        return new()
+        {
+            m_Name = name,
+            m_Buttons = [wall, wall, wall, wall],
+            m_ContentTransform = Ui.Stack(buttons).Named(name).SceneObject.Under(panel).Transform,
+        };
     }
 }

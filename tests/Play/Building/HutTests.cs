@@ -18,7 +18,10 @@ public class HutTests
         void Build(string id, int cost, Vector3 pivot, float lookAbove)
         {
             var part = Paying(game, cost, () => game.Build(id, pivot + new Vector3(0.3f, lookAbove, -0.2f)));
-            Assert.True(Vector3.Distance(pivot, part.Transform.Position) < 0.01f, $"{id} is at {part.Transform.Position}, not {pivot}");
+            Assert.True(
+                Vector3.Distance(pivot, part.Transform.Position) < 0.01f,
+                $"{id} is at {part.Transform.Position}, not {pivot}"
+            );
         }
 
         Build("foundation", 3, At(Cell, -Plinth, 0), 0);
@@ -32,8 +35,18 @@ public class HutTests
         Build("doorway", 3, At(0, 0, -HalfCell), 1.2f);
         game.Build("floor", At(0, Storey, -HalfCell));
 
-        game.StopBuilding().OpenDoor(Scene.FindAll<Door>().Single(door => door.GetInParents<BuildingPart>() is not null));
-        Walk(game, At(0, 0, -HalfCell), At(0.4f, 0, 0.1f), At(0.9f, 0, 0.7f), At(Cell + 0.8f, 0, 0.7f), At(Cell + 0.8f, 0, -0.7f), At(0, 0, -0.7f), At(0, 0, 0));
+        game.StopBuilding()
+            .OpenDoor(Scene.FindAll<Door>().Single(door => door.GetInParents<BuildingPart>() is not null));
+        Walk(
+            game,
+            At(0, 0, -HalfCell),
+            At(0.4f, 0, 0.1f),
+            At(0.9f, 0, 0.7f),
+            At(Cell + 0.8f, 0, 0.7f),
+            At(Cell + 0.8f, 0, -0.7f),
+            At(0, 0, -0.7f),
+            At(0, 0, 0)
+        );
         Assert.Equal(At(0, Storey, 0).Y, game.Position.Y, tolerance: 0.15f);
 
         Build("window", 2, At(0, Storey, -HalfCell), 1.2f);
@@ -51,7 +64,10 @@ public class HutTests
         Assert.Equal(At(0, Storey, 0).Y, game.Wait(1).Position.Y, tolerance: 0.15f);
         AssertClosedAround(At(0.3f, 1.7f, 0.2f));
         AssertClosedAround(At(Cell, Storey + 1.7f, 0.2f));
-        AssertCameraStaysWithin(game, new Bounds(At(-HalfCell, Storey / 2, -HalfCell), At(Cell + HalfCell, 2 * Storey + RoofRise, HalfCell)));
+        AssertCameraStaysWithin(
+            game,
+            new Bounds(At(-HalfCell, Storey / 2, -HalfCell), At(Cell + HalfCell, 2 * Storey + RoofRise, HalfCell))
+        );
     }
 
     static BuildingPart Paying(Driver game, int wood, Func<BuildingPart> build)
@@ -66,11 +82,17 @@ public class HutTests
     static void Walk(Driver game, params Vector3[] corners)
     {
         foreach (var corner in corners)
-            game.Face(corner).Hold(Key.W).WaitUntil(() => game.DistanceTo(corner) < 0.25f, 4, $"the player to reach {corner}").Release(Key.W).Wait(0.3f);
+            game.Face(corner)
+                .Hold(Key.W)
+                .WaitUntil(() => game.DistanceTo(corner) < 0.25f, 4, $"the player to reach {corner}")
+                .Release(Key.W)
+                .Wait(0.3f);
     }
 
     static List<string> Describe(List<BuildingPart> parts) =>
-        parts.ConvertAll(part => $"{part.Identifier} {part.m_GeneralSettings.m_UniqueId} {part.Transform.Position} {part.Transform.Forward.Yaw + 360:0}");
+        parts.ConvertAll(part =>
+            $"{part.Identifier} {part.m_GeneralSettings.m_UniqueId} {part.Transform.Position} {part.Transform.Forward.Yaw + 360:0}"
+        );
 
     static void AssertClosedAround(Vector3 point)
     {
@@ -79,7 +101,10 @@ public class HutTests
         {
             var direction = Rotation.Euler(pitch, yaw, 0) * Vector3.Forward;
             Physics.CastSphere(point, 0.1f, direction, 3 * Cell, out var hit, Layers.Solid, Triggers.Ignore);
-            Assert.True(hit.Collider?.GetInParents<BuildingPart>() is not null, $"It is open from {point} towards {direction}");
+            Assert.True(
+                hit.Collider?.GetInParents<BuildingPart>() is not null,
+                $"It is open from {point} towards {direction}"
+            );
         }
     }
 
@@ -88,7 +113,10 @@ public class HutTests
         for (var frame = 0; frame < 400; frame++)
         {
             game.Look(new(12, 9 * MathF.Sin(frame / 9f)));
-            Assert.True(house.Contains(Camera.Main!.Transform.Position), $"The camera is at {Camera.Main.Transform.Position}");
+            Assert.True(
+                house.Contains(Camera.Main!.Transform.Position),
+                $"The camera is at {Camera.Main.Transform.Position}"
+            );
         }
     }
 }

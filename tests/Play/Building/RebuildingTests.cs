@@ -41,7 +41,10 @@ public sealed class RebuildingTests : IDisposable
         game.CrashAndRestart();
 
         var moved = Standing("wall").GetSaveData();
-        Assert.Equal((id, ModelSettings.Metal, 200, 240), (moved.m_UniqueId, moved.m_ModelIndex, moved.m_CurrentHealth, moved.m_MaxHealth));
+        Assert.Equal(
+            (id, ModelSettings.Metal, 200, 240),
+            (moved.m_UniqueId, moved.m_ModelIndex, moved.m_CurrentHealth, moved.m_MaxHealth)
+        );
         Assert.Equal(["painted"], moved.m_Properties);
         Assert.True(Vector3.Distance(east, moved.m_Position) < 0.01f);
         Assert.Equal("3 Brick, 1 IronIngot", game.Backpack.Contents);
@@ -91,7 +94,12 @@ public sealed class RebuildingTests : IDisposable
         game.PullDown(wall).Use(Assert.Single(game.Wait(1).Drops)).Wait(1.5f);
         Assert.Equal("1 Wood", game.Backpack.Contents);
 
-        game.Teleport(site + new Vector3(-4, 0, -4)).Tap(game.OpenBuilding().destroyBtn).Wait(0.5f).LookAt(site + Vector3.Up * Plinth).Step(2).Press(Key.F);
+        game.Teleport(site + new Vector3(-4, 0, -4))
+            .Tap(game.OpenBuilding().destroyBtn)
+            .Wait(0.5f)
+            .LookAt(site + Vector3.Up * Plinth)
+            .Step(2)
+            .Press(Key.F);
         Assert.False(File.Exists(BuildingSaver.Instance!.GetSavePath));
         Assert.Empty(game.Restart().Parts);
     }
@@ -120,7 +128,14 @@ public sealed class RebuildingTests : IDisposable
     public void NothingIsBuiltInAnotherPartOnThePlayerOrWithoutSupport()
     {
         game.Give("Wood", 20);
-        foreach (var (id, point) in new[] { ("box", north + Vector3.Up), ("foundation", game.Position + Vector3.Back), ("wall", site + Vector3.Left * 9) })
+        foreach (
+            var (id, point) in new[]
+            {
+                ("box", north + Vector3.Up),
+                ("foundation", game.Position + Vector3.Back),
+                ("wall", site + Vector3.Left * 9),
+            }
+        )
             Assert.Throws<InvalidOperationException>(() => game.Build(id, point));
 
         Assert.Equal((2, 20), (game.Parts.Count, game.Backpack.CountOf("Wood")));

@@ -10,7 +10,8 @@ public sealed class AdvancedBuildingManager : Component
 
     public IReadOnlyList<ResourceData> ResourceTypes => m_ResourceTypes;
 
-    public ResourceData? GetResource(string resourceType) => m_ResourceTypes.Find(resource => resource.Name == resourceType);
+    public ResourceData? GetResource(string resourceType) =>
+        m_ResourceTypes.Find(resource => resource.Name == resourceType);
 
     protected override void Wake() => instance.Value = this;
 

@@ -25,7 +25,8 @@ public sealed class BuildableObject : ConnectableComponent, IInteractable
 
     public int GetResourceCount(string type) => m_RequiredResources.Count(resource => resource.m_ResourceType == type);
 
-    public int GetCurrentResourceCount(string type) => m_RequiredResources.Count(resource => resource.m_ResourceType == type && resource.IsAdded);
+    public int GetCurrentResourceCount(string type) =>
+        m_RequiredResources.Count(resource => resource.m_ResourceType == type && resource.IsAdded);
 
     /// <summary>Leaves an ordinary placed part.</summary>
     public void Complete()
@@ -66,7 +67,9 @@ public sealed class BuildableObject : ConnectableComponent, IInteractable
     {
         var copy = original.Copy();
         copy.Enabled = false;
-        var holder = new SceneObject(original.SceneObject.Name, copy).Scaled(original.Transform.LocalScale * CoverScale).Under(this);
+        var holder = new SceneObject(original.SceneObject.Name, copy)
+            .Scaled(original.Transform.LocalScale * CoverScale)
+            .Under(this);
         holder.Transform.SetPose(original.Transform.Position, original.Transform.Rotation);
         m_BuildingPart.m_PreviewSettings.m_IgnoreRenderers.Add(copy);
         return copy;
@@ -76,11 +79,20 @@ public sealed class BuildableObject : ConnectableComponent, IInteractable
     {
         if (target != this || CarriableController.Instance is not { } carrier)
             return;
-        if (Array.Find(m_RequiredResources, resource => !resource.IsAdded && carrier.TopOf(resource.m_ResourceType) is not null) is not { } wanted)
+        if (
+            Array.Find(
+                m_RequiredResources,
+                resource => !resource.IsAdded && carrier.TopOf(resource.m_ResourceType) is not null
+            )
+            is not { } wanted
+        )
             return;
 
         MarkAdded(wanted);
-        m_BuildingPart.m_Properties = [.. m_RequiredResources.Select(resource => $"{resource.m_ResourceType}{Separator}{resource.IsAdded}")];
+        m_BuildingPart.m_Properties =
+        [
+            .. m_RequiredResources.Select(resource => $"{resource.m_ResourceType}{Separator}{resource.IsAdded}"),
+        ];
         m_BuildingPart.NoteChange();
         carrier.Remove(carrier.TopOf(wanted.m_ResourceType)!);
         if (IsComplete())

@@ -19,7 +19,11 @@ public sealed class BuildableObjectUI : TargetLabel<BuildableObject>
             (slot, type) =>
             {
                 var (added, required) = (target.GetCurrentResourceCount(type), target.GetResourceCount(type));
-                slot.SetSlot(AdvancedBuildingManager.Instance?.GetResource(type)?.Icon, $"{added}/{required}", added >= required);
+                slot.SetSlot(
+                    AdvancedBuildingManager.Instance?.GetResource(type)?.Icon,
+                    $"{added}/{required}",
+                    added >= required
+                );
             }
         );
 }

@@ -24,13 +24,17 @@ public sealed class CarriableController : ConnectableComponent
     public string m_CurrentType => m_CurrentCarriables is [var first, ..] ? first.m_CarriableType : "";
 
     public bool IsPickable(CarriableObject thing) =>
-        m_Carriables.SelectMany(settings => settings.CarriableTypes).Any(slot => slot.CarriableObject.m_CarriableType == thing.m_CarriableType);
+        m_Carriables
+            .SelectMany(settings => settings.CarriableTypes)
+            .Any(slot => slot.CarriableObject.m_CarriableType == thing.m_CarriableType);
 
     public bool IsFull(CarriableObject thing) => GetNextPosition(thing.m_CarriableType) is null;
 
     /// <summary>The slot that the next thing of a type would go into, if there is one left.</summary>
     public CarrySlot? GetNextPosition(string type) =>
-        Array.Find(m_Carriables, settings => settings.ResourceType == type)?.CarriableTypes.ElementAtOrDefault(CarriableCount);
+        Array
+            .Find(m_Carriables, settings => settings.ResourceType == type)
+            ?.CarriableTypes.ElementAtOrDefault(CarriableCount);
 
     /// <summary>The thing of a type that was picked up last.</summary>
     public CarriableObject? TopOf(string type) => m_CurrentCarriables.FindLast(thing => thing.m_CarriableType == type);
@@ -62,7 +66,8 @@ public sealed class CarriableController : ConnectableComponent
 
     protected override void Wake() => instance.Value = this;
 
-    protected override void Start() => connections += InteractionController.Instance?.OnInteractedEvent.Subscribe(OnInteracted);
+    protected override void Start() =>
+        connections += InteractionController.Instance?.OnInteractedEvent.Subscribe(OnInteracted);
 
     protected override void Update()
     {

@@ -5,4 +5,9 @@ public sealed record CarriableSettings(string ResourceType, CarrySlot[] Carriabl
 
 /// <summary>One place on a carrier.</summary>
 /// <param name="CarriableObject">A prototype of the type that it accepts.</param>
-public sealed record CarrySlot(Transform Parent, CarriableObject CarriableObject, Vector3 OffsetPosition = default, Vector3 OffsetRotation = default);
+public sealed record CarrySlot(
+    Transform Parent,
+    CarriableObject CarriableObject,
+    Vector3 OffsetPosition = default,
+    Vector3 OffsetRotation = default
+);

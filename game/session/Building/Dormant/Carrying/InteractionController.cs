@@ -32,10 +32,20 @@ public sealed class InteractionController : Component
         var nearest = float.PositiveInfinity;
 
         using var _ = ListPool.Rent(out List<Collider> found);
-        foreach (var collider in Physics.Overlap(Volume.Sphere(Transform.Position, m_InteractionRange), found, m_InteractionLayer))
+        foreach (
+            var collider in Physics.Overlap(
+                Volume.Sphere(Transform.Position, m_InteractionRange),
+                found,
+                m_InteractionLayer
+            )
+        )
         {
             var way = collider.Transform.Position - Transform.Position;
-            if (way.Length() < nearest && Transform.Forward.AngleTo(way) <= m_InteractionAngleThreshold && collider.GetInParents<IInteractable>() is { } thing)
+            if (
+                way.Length() < nearest
+                && Transform.Forward.AngleTo(way) <= m_InteractionAngleThreshold
+                && collider.GetInParents<IInteractable>() is { } thing
+            )
                 (Interactable, m_LastHitCollider, nearest) = (thing, collider, way.Length());
         }
     }

@@ -4,7 +4,8 @@ namespace Zorveld.Packages.Addons;
 public sealed class CircularButtonSettings
 {
     /// <summary>Shown in the middle while it is selected.</summary>
-    public string m_Name = "", m_Description = "";
+    public string m_Name = "",
+        m_Description = "";
 
     /// <summary>Its picture.</summary>
     public Sprite? m_Icon;

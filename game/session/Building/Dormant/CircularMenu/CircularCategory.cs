@@ -18,7 +18,9 @@ public sealed class CircularCategory
     /// <summary>Finds or makes its content below a menu, and sets the buttons on it.</summary>
     public void Refresh(Transform menu)
     {
-        m_ContentTransform = m_ContentTransform is null ? new SceneObject(m_Name, new UiRect()).Under(menu).Transform : menu.RecursiveFindChild(m_Name);
+        m_ContentTransform = m_ContentTransform is null
+            ? new SceneObject(m_Name, new UiRect()).Under(menu).Transform
+            : menu.RecursiveFindChild(m_Name);
         if (m_ContentTransform is null)
             return;
 

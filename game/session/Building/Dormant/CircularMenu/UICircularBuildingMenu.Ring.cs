@@ -12,22 +12,26 @@ public sealed partial class UICircularBuildingMenu
     const float TurnRate = 15;
 
     /// <summary>The sector behind the selected button, and its copy in the middle.</summary>
-    public required Image m_UICircularSelectionFillImage, m_UICircularSelectionCenterFillImage;
+    public required Image m_UICircularSelectionFillImage,
+        m_UICircularSelectionCenterFillImage;
 
     /// <summary>Shows the selected button's picture.</summary>
     public required Image m_UICircularSelectionIcon;
 
     /// <summary>Show the selected button's name and description.</summary>
-    public required Label m_UICircularSelectionText, m_UICircularSelectionDescription;
+    public required Label m_UICircularSelectionText,
+        m_UICircularSelectionDescription;
 
     /// <summary>What the buttons are made from.</summary>
     public Template<UICircularBuildingMenuButton>? m_UICircularButtonPrefab;
 
     /// <summary>The colour of the other buttons, and of the selected one.</summary>
-    public Color m_UICircularButtonNormalColor = new(1, 1, 1, 0.5f), m_UICircularButtonHoverColor = Color.White;
+    public Color m_UICircularButtonNormalColor = new(1, 1, 1, 0.5f),
+        m_UICircularButtonHoverColor = Color.White;
 
     /// <summary>The scale of the other buttons, and of the selected one.</summary>
-    public float m_UICircularButtonNormalScale = 1.25f, m_UICircularButtonHoverScale = 1.25f;
+    public float m_UICircularButtonNormalScale = 1.25f,
+        m_UICircularButtonHoverScale = 1.25f;
 
     /// <summary>The ring's radius, in canvas units.</summary>
     public float m_UICircularButtonSpacing = 160;
@@ -86,7 +90,10 @@ public sealed partial class UICircularBuildingMenu
     {
         var nearest = 0;
         for (var i = 1; i < m_ButtonCount; i++)
-            if (MathF.Abs(m_ButtonsRotation[i] - m_ButtonRotation) < MathF.Abs(m_ButtonsRotation[nearest] - m_ButtonRotation))
+            if (
+                MathF.Abs(m_ButtonsRotation[i] - m_ButtonRotation)
+                < MathF.Abs(m_ButtonsRotation[nearest] - m_ButtonRotation)
+            )
                 nearest = i;
         return nearest;
     }
@@ -113,5 +120,6 @@ public sealed partial class UICircularBuildingMenu
         UpdateRequireResources(selected);
     }
 
-    void SetFill(float amount) => m_UICircularSelectionFillImage.FillAmount = m_UICircularSelectionCenterFillImage.FillAmount = amount;
+    void SetFill(float amount) =>
+        m_UICircularSelectionFillImage.FillAmount = m_UICircularSelectionCenterFillImage.FillAmount = amount;
 }

@@ -6,7 +6,13 @@ namespace Zorveld.Packages.Addons;
 public sealed partial class UICircularBuildingMenu : Component
 {
     /// <summary>What steers the selection.</summary>
-    public enum PlatformTarget { STANDALONE, GAMEPAD, MOBILE, XR }
+    public enum PlatformTarget
+    {
+        STANDALONE,
+        GAMEPAD,
+        MOBILE,
+        XR,
+    }
 
     const string FoundationType = "Foundation";
 

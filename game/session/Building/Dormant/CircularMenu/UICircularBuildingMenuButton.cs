@@ -7,7 +7,8 @@ public sealed class UICircularBuildingMenuButton : Component, IClickTarget
     public required Image m_UIIconImage;
 
     /// <summary>Hold its name and description.</summary>
-    public required Label m_UIText, m_UIDescriptionText;
+    public required Label m_UIText,
+        m_UIDescriptionText;
 
     public EventList? m_Action { get; private set; }
     public BuildingPart? m_BuildingPart { get; private set; }
