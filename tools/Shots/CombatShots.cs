@@ -9,8 +9,7 @@ static class CombatShots
     static void Melee(Stage stage)
     {
         var (game, zombie) = Meet(stage, "StoneAxe", metresAhead: 5);
-        game.WalkTo(zombie, within: 2).Look(new(-150, 0)).Step(2).Press(Key.E);
-        game.WaitUntil(() => zombie.currentHealth < zombie.maxHealth).Step(2);
+        game.WalkTo(zombie, within: 2).Look(new(-440, 0)).Step(2).Press(Key.E).Wait(0.16f);
     }
 
     [Shot("aim")]

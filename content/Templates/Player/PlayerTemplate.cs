@@ -33,6 +33,7 @@ public static class PlayerTemplate
         PlayerVitals.Fit(body, character);
         PlayerGathering.Fit(body, character);
         PlayerCombat.Fit(body, character);
+        PlayerLight.Fit(body, character);
         PlayerCameras.Fit(body, character);
         PlayerAnimation.Fit(body, character);
         PlayerGuidance.Fit(body, character);

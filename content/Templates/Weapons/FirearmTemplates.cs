@@ -37,9 +37,8 @@ static class FirearmTemplates
             muzzleFlash = Flash(flashSize),
             casing = new CasingScript { casingTemplate = casing, casingSounds = Sounds.Casing },
         };
-        var light = new PointLight { Color = Palette.Lamplight, Range = 7 };
         return new SceneObject(id, new MeshRenderer(ItemModels.Of(id)), view).WithChildren(
-            new SceneObject("Muzzle", view.muzzleFlash, light, new MuzzleGlow(view.muzzleFlash, light)).At(
+            new SceneObject("Muzzle", view.muzzleFlash).At(
                 muzzle + Vector3.Forward * (flashSize / 3)
             ),
             new SceneObject("Ejection Port", view.casing).At(0.03f, 0.095f, 0.08f)
@@ -54,8 +53,8 @@ static class FirearmTemplates
             Mesh = Star,
             Burst = 3,
             Lifetime = FlashSeconds,
-            Velocity = Vector3.Forward * 3,
-            Scatter = 1.2f,
+            Velocity = Vector3.Forward,
+            Scatter = 0.8f,
             StartSize = size,
             EndSize = size / 2,
             StartColor = Color.Hex(0xFFF0B0),

@@ -92,10 +92,11 @@ public sealed class PlayerHarvesting : ConnectableComponent
 
     protected override void Update()
     {
-        if (
-            isHarvesting
-            && !(currentResourceNode.IsAlive() && IsInRange(currentResourceNode) && Faces(currentResourceNode))
-        )
+        if (!isHarvesting)
+            return;
+        var isAtNode = currentResourceNode.IsAlive() && IsInRange(currentResourceNode) && Faces(currentResourceNode);
+        // A strike at an enemy takes the place of the swing, which would then never land.
+        if (!isAtNode || isStriking && abilityScheduler.CurrentCombat is not null)
             CancelHarvesting();
     }
 

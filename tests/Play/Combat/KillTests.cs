@@ -50,6 +50,21 @@ public sealed class KillTests : IDisposable
         Assert.InRange(task.progress.value, 2, 100);
     }
 
+    [Fact]
+    public void FellingGoesOnAfterAFightThatCutASwingShort()
+    {
+        var tree = game.GiveEquipped("StoneAxe").NodeOf("Wood");
+        game.Strike(tree).Wait(1).Press(Key.E);
+        var dummy = Dummy.At(game.Position + (tree.Transform.Position - game.Position) * 0.4f, radius: 0.05f);
+
+        game.Step(3).Press(Key.E, pause: 1);
+        dummy.SceneObject.Destroy();
+
+        Assert.Single(dummy.Wounds);
+        game.Step(3).Harvest(tree);
+        Assert.NotEqual(0, game.Backpack.CountOf("Wood"));
+    }
+
     TaskInstance TakeKillTask()
     {
         var config = new TaskConfig

@@ -65,5 +65,15 @@ public sealed class MeleeTests : YardTest
         Assert.Same(thing, game.Step(3).Target);
     }
 
+    [Fact]
+    public void ClickingAnEnemyStrikesIt()
+    {
+        var dummy = Stand(1, 1.5f);
+
+        game.Step(3).Click(game.Player.bodyCamera.WorldToScreenPoint(dummy.Transform.Position + Vector3.Up).XY).Wait(1);
+
+        Assert.Equal([10], dummy.Wounds);
+    }
+
     static Dummy Stand(float right, float ahead) => Dummy.At(Spawn + new Vector3(right, 0, ahead));
 }
