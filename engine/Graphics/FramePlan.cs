@@ -5,7 +5,7 @@ namespace CinderHalt.Engine;
 /// <summary>Decides what a frame shows: the meshes in view, those that shade them, and the lights that count.</summary>
 public sealed class FramePlan(float shadowRadius, int shadowResolution)
 {
-    public const int MaxLights = 4;
+    public const int MaxLights = 5;
 
     /// <summary>A thing is a speck, and is left out, when it is this many times farther away than it is large.</summary>
     const float SpeckRatio = 75;

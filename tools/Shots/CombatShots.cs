@@ -9,7 +9,8 @@ static class CombatShots
     static void Melee(Stage stage)
     {
         var (game, zombie) = Meet(stage, "StoneAxe", metresAhead: 5);
-        game.WalkTo(zombie, within: 2).Look(new(-440, 0)).Step(2).Press(Key.E).Wait(0.16f);
+        game.WalkTo(zombie, within: 2).Look(new(-440, 0)).Step(2).Press(Key.E, pause: MeleeClips.Seconds + 0.05f);
+        game.Press(Key.E).Wait(0.17f);
     }
 
     [Shot("aim")]

@@ -16,5 +16,7 @@ sealed class PlayerLight(PlayerBody body, PointLight light) : Component
     }
 
     protected override void LateUpdate() =>
-        light.Intensity = body.currentInHandView.value is WeaponEquipView { muzzleFlash.IsPlaying: true } ? Flare : Glow;
+        light.Intensity = body.currentInHandView.value is WeaponEquipView { muzzleFlash.IsPlaying: true }
+            ? Flare
+            : Glow;
 }

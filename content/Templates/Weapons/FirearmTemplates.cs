@@ -38,9 +38,7 @@ static class FirearmTemplates
             casing = new CasingScript { casingTemplate = casing, casingSounds = Sounds.Casing },
         };
         return new SceneObject(id, new MeshRenderer(ItemModels.Of(id)), view).WithChildren(
-            new SceneObject("Muzzle", view.muzzleFlash).At(
-                muzzle + Vector3.Forward * (flashSize / 3)
-            ),
+            new SceneObject("Muzzle", view.muzzleFlash).At(muzzle + Vector3.Forward * (flashSize / 3)),
             new SceneObject("Ejection Port", view.casing).At(0.03f, 0.095f, 0.08f)
         );
     }
