@@ -73,7 +73,12 @@ static class BuildingShots
     [Shot("base")]
     static void Base(Stage stage)
     {
-        stage.StartGame().StageBase(3 * House).Teleport(Ground(-2.5f, 2.5f)).Wait(1);
+        var game = stage.StartGame().StageBase(3 * House).Teleport(Ground(-2.5f, 2.5f));
+        game.StagePart("sawbench", Ground(-5.5f, 1.5f), yaw: 200);
+        game.StagePart("box", Ground(-1, 5), yaw: 180);
+        game.StagePart("grill", Ground(1.5f, 0.5f), yaw: 220);
+        game.StagePart("furnace", Ground(5.5f, 2), yaw: 220);
+        game.Wait(1);
         stage.Look(Ground(-10, -9) + Vector3.Up * 5.5f, Ground(-1.8f, 7.5f) + Vector3.Up * 3);
         stage.AddFrame(1280, 720);
     }

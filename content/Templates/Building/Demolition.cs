@@ -7,7 +7,7 @@ static class Demolition
 {
     const float Seconds = 1.2f;
 
-    /// <summary>Raised, so that the refund falls onto the floor and does not start inside it.</summary>
+    /// <summary>Raised and set back, so that the refund falls onto the floor and not onto the top of the wall below.</summary>
     public static SceneObject Remains() =>
         new SceneObject(
             "Remains",
@@ -17,7 +17,7 @@ static class Demolition
                 m_BuildingDebris = new Template("Demolition", Build),
                 m_BuildingDebrisLifetime = Seconds,
             }
-        ).At(0, 0.6f, 0);
+        ).At(0, 0.6f, -0.5f);
 
     static SceneObject Build()
     {

@@ -96,7 +96,7 @@ abstract class PartDesign(string id, string type)
         new()
         {
             m_Material = Assets.Get<Material>(PartDefaults.PreviewMaterial),
-            m_PlacingColor = new(0.55f, 1.9f, 0.8f, 0.66f),
+            m_PlacingColor = new(0.7f, 2.1f, 1.15f, 0.72f),
             m_DestroyingColor = new(1.9f, 0.5f, 0.55f, 0.7f),
             m_EditingColor = new(0.6f, 1.5f, 2.8f, 0.85f),
             m_UpgradingColor = new(1.45f, 1.4f, 1.15f, 1),

@@ -7,7 +7,7 @@ namespace CinderHalt.Tests;
 public class HutTests
 {
     [Fact]
-    public void APlayerBuildsAClosedHouseOfTwoStoreysWalksInAndUpAndFindsItAfterACrash()
+    public void APlayerBuildsAClosedHouseOfTwoStoreysWalksInAndUpAndFindsItAfterACrashAndAQuit()
     {
         using var game = GameDriver.Start();
         game.WithoutEnemies().Give("Wood", 60).Teleport(Valley.BuildingGround.At(0, -6));
@@ -59,8 +59,9 @@ public class HutTests
         Paying(game, 3, () => game.Build("roof", At(Cell + HalfCell, 2 * Storey, 0)));
 
         var built = Describe(game.Parts);
-        game.CrashAndRestart();
-        Assert.Equal(built, Describe(game.Parts));
+        Assert.Equal(built, Describe(game.CrashAndRestart().Parts));
+        Assert.Equal(built, Describe(game.Restart().Parts));
+        Assert.Empty(game.Drops);
         Assert.Equal(At(0, Storey, 0).Y, game.Wait(1).Position.Y, tolerance: 0.15f);
         AssertClosedAround(At(0.3f, 1.7f, 0.2f));
         AssertClosedAround(At(Cell, Storey + 1.7f, 0.2f));

@@ -1,4 +1,4 @@
-namespace Zorveld.Features.Runtime.Buildings.Placer;
+namespace Zorveld.Features.Runtime.Buildings.Placer.InputHandler;
 
 /// <summary>Drives a placer from some kind of input.</summary>
 public class BaseInputHandler : Component

@@ -1,3 +1,4 @@
+using Zorveld.Features.Runtime.Buildings.Placer.InputHandler;
 using static Zorveld.Features.Runtime.Buildings.Part.BuildingPart;
 
 namespace Zorveld.Features.Runtime.Buildings.Placer;

@@ -9,7 +9,7 @@ public sealed class BuildModeGuide : ConnectableComponent
     /// <summary>Shows what the part in hand costs.</summary>
     public ResourcesScreen costs = null!;
 
-    /// <summary>Shown only while there is a ghost to turn.</summary>
+    /// <summary>Shown only while the part in hand is one that can be turned.</summary>
     public SceneObject rotateControl = null!;
 
     bool isPlaceValid;
@@ -24,12 +24,14 @@ public sealed class BuildModeGuide : ConnectableComponent
             return;
 
         var isPlacing = placer.m_BuildMode == BuildMode.PLACE;
-        if (rotateControl.IsActive != isPlacing)
-            rotateControl.SetActive(isPlacing);
+        rotateControl.SetActive(isPlacing && CanTurn(placer.m_SelectedBuildingPart));
         if (AdviceFor(placer) is var key && key != advice.key)
             advice.SetKey(key);
         ShowPriceOf(isPlacing && !placer.IsRelocating ? placer.m_CurrentPreview : null);
     }
+
+    static bool CanTurn(BuildingPart? part) =>
+        part is { m_PreviewSettings.m_CanRotateOnSocket: true } or { TryGetBasicsCondition.RequireSocket: false };
 
     static string UpgradeAdvice(BuildingPlacer placer, ModelSettings models) =>
         placer.CanUpgrade ? "build.advice.upgrade"
