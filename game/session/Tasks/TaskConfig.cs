@@ -11,7 +11,7 @@ public sealed class TaskConfig : Asset
     public string taskName = "";
 
     /// <summary>There must be one set; only the first is paid.</summary>
-    public List<Rewards> possibleRewards = [];
+    public List<Rewards> possibleRewards = [new()];
 
     /// <summary>The progress that completes it.</summary>
     public int targetCount = 1;

@@ -1,5 +1,5 @@
 /// <summary>The player's tasks: it advances the active ones, pays for them and remembers those that are done.</summary>
-public sealed class TaskService
+public sealed partial class TaskService
 {
     /// <summary>In the order in which they were taken.</summary>
     public readonly AutoSaverList<TaskInstance> activeTasks;

@@ -31,6 +31,15 @@ public sealed class AdRewardTests : IDisposable
     }
 
     [Fact]
+    public void FasterWorkAtABench()
+    {
+        var bench = game.StagePart("sawbench", game.Position + Vector3.Forward * 4).Require<BanchView>();
+        var screen = game.Give("Wood", 20).LoadBench(bench, "Wood").OpenBench(bench);
+
+        OnlyWatchingPays(() => game.Tap(screen.speedUpAd), () => bench.result.CountOf("Plank") > 5);
+    }
+
+    [Fact]
     public void TheCrateAtTheDepot()
     {
         var crate = Scene.FindAll<AdLootBox>(includeInactive: true).First();
