@@ -109,7 +109,7 @@ static class Benches
             Effects.Running(
                 [
                     Effects.Glowing(BenchModels.GrillEmbers),
-                    Fires.Flames(size: 0.34f, lightRange: 6).At(-0.16f, 0.56f, 0),
+                    Fires.Flames(size: 0.34f, lightRange: 4).At(-0.16f, 0.56f, 0),
                     Heard(Sounds.Fire),
                 ],
                 Fires.Smoke(size: 0.6f, rise: 0.4f).At(0.1f, 1, 0)
@@ -124,7 +124,7 @@ static class Benches
                 [
                     Effects.Glowing(BenchModels.FurnaceEmbers),
                     Fires
-                        .Flames(size: 0.32f, lightRange: 7)
+                        .Flames(size: 0.32f, lightRange: 4.5f)
                         .At(BenchModels.FurnaceMouth + new Vector3(0, -0.16f, -0.08f)),
                     Heard(Sounds.Fire),
                 ],

@@ -46,7 +46,7 @@ static class BenchWindows
         screen.receiptsBtn = Ui.Button("bench.recipes", Icons.Tasks);
         screen.speedUpAd = Ui.Button("bench.speedUp", Icons.Play);
         return Ui.Card(
-                Ui.Spacer(),
+                screen.statusText = Ui.Heading().OnOneLine().Centered(),
                 Line(
                     Captioned(screen.materialPanel, "bench.material"),
                     work,

@@ -47,7 +47,8 @@ public sealed partial class BanchView
             progress.value = 0;
         }
         ShowFills(recipe);
-        if (recipe is null || ProductsToCome(recipe) <= 0 || FuelSeconds <= 0)
+        status.value = StatusOf(recipe);
+        if (recipe is null || status.value != BenchStatus.Working)
         {
             ResetTime();
             (timeToComplete.value, run) = (0, null);
@@ -70,6 +71,13 @@ public sealed partial class BanchView
             key: id
         );
 
+    BenchStatus StatusOf(ReceiptConfig? recipe) =>
+        Material is null ? BenchStatus.NoMaterial
+        : recipe is null ? BenchStatus.NoRecipe
+        : ProductsToCome(recipe) <= 0 ? BenchStatus.NoRoom
+        : FuelSeconds <= 0 ? BenchStatus.NoFuel
+        : BenchStatus.Working;
+
     void ShowFills(ReceiptConfig? recipe)
     {
         progressFill.value = recipe is null ? 0 : progress.value / recipe.timer;
@@ -81,7 +89,10 @@ public sealed partial class BanchView
     /// <summary>As many as there is material for, and room in the result slot.</summary>
     int ProductsToCome(ReceiptConfig recipe) =>
         result.IsEmpty || result.HasItem(recipe.result)
-            ? Math.Min(Material?.Count.value ?? 0, result.StackSize(recipe.result) - result.CountOf(recipe.result))
+            ? Math.Min(
+                material.CountOf(recipe.material),
+                result.StackSize(recipe.result) - result.CountOf(recipe.result)
+            )
             : 0;
 
     /// <returns>The seconds that the run still has to go.</returns>

@@ -28,6 +28,9 @@ public sealed partial class BanchView : InteractableObject
     public readonly Reactive<float> progressFill = new(),
         fuelFill = new();
 
+    /// <summary>How the last catch-up found it.</summary>
+    public readonly Reactive<BenchStatus> status = new(BenchStatus.NoMaterial);
+
     AutoSaver<string?> lastMaterialId = null!;
     AutoSaver<float> progress = null!;
     AutoSaver<float> fuelInTrank = null!;

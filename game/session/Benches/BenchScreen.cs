@@ -16,6 +16,9 @@ public class BenchScreen : WindowBase
     public Label titleText = null!,
         timeText = null!;
 
+    /// <summary>Says that the bench works, or why it does not.</summary>
+    public Label statusText = null!;
+
     /// <summary>Filled by what is done of the next product, and by what is left of the burning piece.</summary>
     public Image progressFill = null!,
         fuelFill = null!;
@@ -61,8 +64,19 @@ public class BenchScreen : WindowBase
         connections += timeText.SetTextReactive(timeToComplete, TextTools.FormatTime);
         connections += progress.SubscribeAndInvoke(share => progressFill.FillAmount = share);
         connections += fuel?.SubscribeAndInvoke(share => fuelFill.FillAmount = share);
-        BindSpeedUp(bench, timeToComplete);
+        connections += statusText.SetTextReactive(bench.status, Describe);
+        BindSpeedUp(bench);
     }
+
+    static string Describe(BenchStatus status) =>
+        status switch
+        {
+            BenchStatus.NoMaterial => LocalizationManager.Translate("bench.noMaterial"),
+            BenchStatus.NoRecipe => LocalizationManager.Translate("bench.noRecipe"),
+            BenchStatus.NoRoom => LocalizationManager.Translate("bench.noRoom"),
+            BenchStatus.NoFuel => LocalizationManager.Translate("bench.noFuel"),
+            _ => LocalizationManager.Translate("bench.working"),
+        };
 
     void BindBackpack(BanchView bench, bool takesFuel)
     {
@@ -86,12 +100,14 @@ public class BenchScreen : WindowBase
         }
     }
 
-    void BindSpeedUp(BanchView bench, Reactive<float> timeToComplete)
+    void BindSpeedUp(BanchView bench)
     {
         if (ServiceLocator.Resolve<AdService>() is not { } ads)
             return;
         connections += speedUpAd.SetActive(ads.OnRewardReady);
-        connections += timeToComplete.SubscribeAndInvoke(seconds => speedUpAd.Interactable = seconds > 0);
+        connections += bench.status.SubscribeAndInvoke(status =>
+            speedUpAd.Interactable = status == BenchStatus.Working
+        );
         connections += speedUpAd.Subscribe(() =>
             ads.ShowRewardedAd(() => bench.lastUpdateTime.value -= SpeedUpSeconds)
         );

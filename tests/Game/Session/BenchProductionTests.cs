@@ -42,6 +42,7 @@ public sealed class BenchProductionTests : IDisposable
     {
         var bench = Loaded("bench", ore: 5, wood: 0);
         Pass(bench, 1000);
+        Assert.Equal(BenchStatus.NoFuel, bench.status.value);
         bench.fuel.AddItem(Item("Wood"), 2);
         Pass(bench, 0);
         Pass(bench, 50);
@@ -54,7 +55,7 @@ public sealed class BenchProductionTests : IDisposable
 
         bench.result.AddItem(Item("IronIngot"));
         Pass(bench, 500);
-        Assert.Equal(("2 Stone|1 IronIngot|1 Wood|0|130", 0), (Describe(bench), bench.timeToComplete.value));
+        Assert.Equal(("2 Stone|1 IronIngot|1 Wood|0|130", BenchStatus.NoRoom), (Describe(bench), bench.status.value));
     }
 
     [Fact]
