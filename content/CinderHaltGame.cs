@@ -14,6 +14,8 @@ public static class CinderHaltGame
         ValleyStock.AddTo(valley);
         EnemyHaunts.AddTo(valley);
         ClimbingWall.AddTo(valley);
+        WingLadders.AddTo(valley);
+        DepotCourse.AddTo(valley);
         var train = Train.Build(valley);
         var residents = Residents.AddTo(valley);
         Scene.Load(Title, [valley.Finish(), .. SessionObjects.Build(Valley.Spawn.Position, residents), train]);

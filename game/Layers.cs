@@ -33,8 +33,11 @@ public static class Layers
     /// <summary>The snapping points of building parts, which only the placer looks for.</summary>
     public const int Socket = 12;
 
+    /// <summary>Crates, barrels and the like, which the player vaults onto when they are low enough.</summary>
+    public const int Clutter = 13;
+
     /// <summary>What can be stood on and blocks the way.</summary>
-    public static readonly LayerMask Solid = LayerMask.Of(Default, Ground, Interactable, Building, Climbable, Hurdle);
+    public static readonly LayerMask Solid = LayerMask.Of(Default, Ground, Interactable, Building, Climbable, Hurdle, Clutter);
 
     /// <summary>For the log.</summary>
     public static string NameOf(int layer) =>

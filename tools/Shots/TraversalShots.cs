@@ -20,6 +20,7 @@ static class TraversalShots
     {
         var game = stage.StartGame().TeleportToTheWall();
         Ledges(stage, game);
+        CourseShots.AddMoves(stage, game, isBrief: true);
     }
 
     /// <summary>The whole route up and down, at a telling moment of each move.</summary>
@@ -54,7 +55,7 @@ static class TraversalShots
     }
 
     /// <summary>Adds a close frame of the player, from a bearing that is 0 ahead of them and 180 behind, or else from the other side.</summary>
-    static void AddFigure(Stage stage, Driver game, float bearing)
+    public static void AddFigure(Stage stage, Driver game, float bearing)
     {
         const float Distance = 3.4f;
         var (figure, hips) = (

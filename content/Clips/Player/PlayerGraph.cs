@@ -27,6 +27,11 @@ public static class PlayerGraph
         HangClips.AddTo(graph);
         HopClips.AddTo(graph);
         MantleClips.AddTo(graph);
+        VaultClips.AddTo(graph);
+        ShortClimbClips.AddTo(graph);
+        WallRunClips.AddTo(graph);
+        LadderClips.AddTo(graph);
+        PushClips.AddTo(graph);
         return graph;
     }
 }

@@ -6,12 +6,12 @@ public static class YardModels
     /// <summary>The length of a piece of fence or wall, which runs from the origin along +z.</summary>
     public const float FenceLength = 2.5f;
 
-    public static Prop Barrel => field ??= Prop.Make("Barrel", m => Cask(m, Palette.Timber, 0.42f, Surfaces.Wood));
+    public static Prop Barrel => field ??= Clutter("Barrel", m => Cask(m, Palette.Timber, 0.42f, Surfaces.Wood));
 
-    public static Prop OilDrum => field ??= Prop.Make("Oil drum", m => Cask(m, Palette.Rust, 0.33f, Surfaces.Metal));
+    public static Prop OilDrum => field ??= Clutter("Oil drum", m => Cask(m, Palette.Rust, 0.33f, Surfaces.Metal));
 
     public static Prop Crates =>
-        field ??= Prop.Make(
+        field ??= Clutter(
             "Crates",
             m =>
             {
@@ -22,7 +22,7 @@ public static class YardModels
         );
 
     public static Prop Sacks =>
-        field ??= Prop.Make(
+        field ??= Clutter(
             "Sacks",
             m =>
             {
@@ -35,7 +35,7 @@ public static class YardModels
         );
 
     public static Prop LogPile =>
-        field ??= Prop.Make(
+        field ??= Clutter(
             "Log pile",
             m =>
             {
@@ -138,7 +138,8 @@ public static class YardModels
                             taper: 0.86f
                         );
                 }
-                m.Solid(0, -0.2f, FenceLength / 2, 0.5f, 1, FenceLength, Surfaces.Tile);
+                // Deep enough that a vault comes down on it and not on its far edge.
+ m.Solid(0, -0.2f, FenceLength / 2, 0.62f, 1, FenceLength, Surfaces.Tile);
             }
         );
 
@@ -207,6 +208,8 @@ public static class YardModels
         m.Paint(Palette.Bark.Shade(1.15f), 0.1f).Cylinder(-end, end, radius, 7);
         m.Paint(Palette.CutWood).Cylinder(-end * 1.01f, end * 1.01f, radius * 0.82f, 7);
     }
+
+    static Prop Clutter(string name, Action<PropBuilder> build) => Prop.Make(name, build) with { Layer = Layers.Clutter };
 
     static Prop Hurdle(string name, Action<PropBuilder> build) => Prop.Make(name, build) with { Layer = Layers.Hurdle };
 

@@ -36,6 +36,7 @@ public static class PlayerTemplate
         PlayerLight.Fit(body, character);
         PlayerCameras.Fit(body, character);
         PlayerAnimation.Fit(body, character);
+        PlayerTraversal.Fit(body, character);
         PlayerGuidance.Fit(body, character);
         return body.SceneObject;
     }

@@ -1,3 +1,5 @@
+using static CinderHalt.Content.Waymarks;
+
 namespace CinderHalt.Content;
 
 /// <summary>
@@ -65,13 +67,4 @@ public static class ClimbingWall
         );
         valley.AddToMap(ChestSpot.Hold(Boxes.Loot(BoxModel.Chest, "SummitLoot")), edition: 2);
     }
-
-    /// <summary>Says which keys go on from here, when the player's feet come to a place.</summary>
-    static SceneObject Hint(string textKey, Vector3 center, Vector3 size) =>
-        Zone("Hint", Bounds.Around(center, size), new LocationTrigger { locationNameKey = textKey });
-
-    static SceneObject Zone(string name, Bounds bounds, Component effect) =>
-        new SceneObject(name, new BoxCollider { IsTrigger = true, Size = bounds.Size }, effect)
-            .At(bounds.Center)
-            .OnLayer(Layers.Zone);
 }

@@ -1,4 +1,5 @@
 using static CinderHalt.Content.ClimbingWall;
+using static CinderHalt.Content.Waymarks;
 
 namespace CinderHalt.Content;
 
@@ -157,14 +158,6 @@ static class ClimbingWallModel
         Arrow(m, new(2, 4.45f, -2.5f), South, pointing: 90);
         Arrow(m, new(7.8f, 5.5f, 2.6f), West, pointing: 0);
         Arrow(m, new(7.8f, 7.45f, 2.6f), West, pointing: 0);
-    }
-
-    /// <param name="pointing">In degrees clockwise from straight up.</param>
-    static void Arrow(MeshBuilder m, Vector3 at, float facing, float pointing)
-    {
-        using var _ = m.At(at, facing, roll: pointing, scale: 0.28f);
-        m.Paint(Palette.Cream, glow: 0.2f)
-            .Extrude(0.2f, (0, 1), (0.8f, 0), (0.28f, 0), (0.28f, -0.9f), (-0.28f, -0.9f), (-0.28f, 0), (-0.8f, 0));
     }
 
     /// <summary>A coal seam that has caught fire, behind a kerb in warning colours.</summary>

@@ -21,6 +21,9 @@ public sealed class RigidBody : Component
 
     public bool UseGravity { get; set; } = true;
 
+    /// <summary>Nothing that it runs into turns or topples it. Read when it is let loose.</summary>
+    public bool NeverTurns { get; set; }
+
     /// <summary>In kilograms.</summary>
     public float Mass { get; set; } = 1;
 

@@ -62,6 +62,8 @@ sealed class SimulatedBody(RigidBody owner)
             },
             owner.Mass
         );
+        if (owner.NeverTurns)
+            Twin.SetMassInertia(default(JSymmetricMatrix), 1 / owner.Mass, setAsInverse: true);
         Twin.Friction = Friction;
         Twin.Damping = (LinearDamping, owner.SpinDamping);
         Twin.DeactivationThreshold = (RestingSpin, RestingSpeed);

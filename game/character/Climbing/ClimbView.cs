@@ -23,7 +23,7 @@ public sealed class ClimbView : Component
 
     protected override void Update()
     {
-        if (scheduler.CurrentAbility is not (ClimbAbility or DropToClimb))
+        if (scheduler.CurrentAbility is not (ClimbAbility or DropToClimb or ClimbLadderAbility))
         {
             heading = null;
             return;

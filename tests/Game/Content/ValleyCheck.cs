@@ -5,7 +5,7 @@ namespace CinderHalt.Tests;
 /// <summary>The valley keeps the promises that the rules and the other content rely on.</summary>
 public class ValleyCheck : ContentCheck
 {
-    static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Hurdle);
+    static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Hurdle, Layers.Clutter);
 
     [Fact]
     public void NoGroundLiesWhereThePlayerCountsAsFallenThrough()
