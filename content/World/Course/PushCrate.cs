@@ -9,6 +9,9 @@ public static class PushCrate
     /// <summary>How far the rail is from the middle.</summary>
     const float Rail = Width / 2 + 0.07f;
 
+    /// <summary>Its speed is set once a frame, so a grip on the ground would slow it more on a slow machine.</summary>
+    const float Friction = 0.1f;
+
     static Mesh Model => field ??= Prop.Make("Crate", BuildModel).Mesh;
 
     public static SceneObject Build() =>
@@ -16,7 +19,7 @@ public static class PushCrate
             "Heavy crate",
             new MeshRenderer(Model),
             new BoxCollider { Center = Vector3.Up * Height / 2, Size = new(Width, Height, Width), Material = Surfaces.Wood },
-            new RigidBody { Kinematic = true, NeverTurns = true, Mass = 80 },
+            new RigidBody { Kinematic = true, NeverTurns = true, Mass = 80, Friction = Friction },
             new DraggableObject()
         ).WithChildren(Enumerable.Range(0, 4).Select(side => GrabPoint(yaw: 90 * side)));
 

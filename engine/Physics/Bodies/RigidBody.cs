@@ -24,6 +24,9 @@ public sealed class RigidBody : Component
     /// <summary>Nothing that it runs into turns or topples it. Read when it is let loose.</summary>
     public bool NeverTurns { get; set; }
 
+    /// <summary>How it grips what it lies on. Read when it is let loose.</summary>
+    public float Friction { get; set; } = 0.8f;
+
     /// <summary>In kilograms.</summary>
     public float Mass { get; set; } = 1;
 

@@ -8,7 +8,6 @@ namespace CinderHalt.Engine;
 /// <summary>Keeps a <see cref="RigidBody"/> and its twin in the solver in step; what code sets on the former wins.</summary>
 sealed class SimulatedBody(RigidBody owner)
 {
-    const float Friction = 0.8f;
     const float LinearDamping = 0.002f;
     const float RestingSpin = 0.6f;
     const float RestingSpeed = 0.15f;
@@ -64,7 +63,7 @@ sealed class SimulatedBody(RigidBody owner)
         );
         if (owner.NeverTurns)
             Twin.SetMassInertia(default(JSymmetricMatrix), 1 / owner.Mass, setAsInverse: true);
-        Twin.Friction = Friction;
+        Twin.Friction = owner.Friction;
         Twin.Damping = (LinearDamping, owner.SpinDamping);
         Twin.DeactivationThreshold = (RestingSpin, RestingSpeed);
         Twin.EnableCcd = true;

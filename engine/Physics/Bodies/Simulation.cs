@@ -12,7 +12,9 @@ namespace CinderHalt.Engine;
 sealed class Simulation : IBroadPhaseFilter
 {
     const int Substeps = 4;
-    const float SceneryFriction = 0.8f;
+
+    /// <summary>The rougher of two surfaces counts, so this leaves it to the body.</summary>
+    const float SceneryFriction = 0;
 
     /// <summary>How far around a body's path the scenery is known.</summary>
     const float Lookout = 0.25f;
@@ -22,7 +24,7 @@ sealed class Simulation : IBroadPhaseFilter
     readonly Dictionary<Piece, (SolverBody Twin, int LastNeeded)> scenery = [];
     int steps;
 
-    public Simulation() => (world.BroadPhaseFilter, world.NarrowPhaseFilter) = (this, null);
+    public Simulation() => (world.BroadPhaseFilter, world.NarrowPhaseFilter) = (this, new GroundSeams());
 
     /// <summary>Bodies are kept parents first, since placing a parent moves its children.</summary>
     public SimulatedBody Add(RigidBody owner)

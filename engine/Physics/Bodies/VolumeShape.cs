@@ -13,6 +13,9 @@ sealed class VolumeShape(Collider collider, Volume volume) : RigidBodyShape
 
     public Collider Collider => collider;
 
+    /// <summary>The way that it faces, if it is a piece of the ground.</summary>
+    public Vector3? GroundNormal { get; } = collider is TerrainCollider ? volume.FaceNormal : null;
+
     public override void SupportMap(in JVector direction, out JVector result) =>
         result = volume.Furthest(direction) + (direction.Y < 0 ? underside : Vector3.Zero);
 
