@@ -37,7 +37,15 @@ public static class Layers
     public const int Clutter = 13;
 
     /// <summary>What can be stood on and blocks the way.</summary>
-    public static readonly LayerMask Solid = LayerMask.Of(Default, Ground, Interactable, Building, Climbable, Hurdle, Clutter);
+    public static readonly LayerMask Solid = LayerMask.Of(
+        Default,
+        Ground,
+        Interactable,
+        Building,
+        Climbable,
+        Hurdle,
+        Clutter
+    );
 
     /// <summary>For the log.</summary>
     public static string NameOf(int layer) =>

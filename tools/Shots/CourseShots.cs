@@ -66,15 +66,16 @@ static class CourseShots
         Film("Vault", 205, [0.28f, 0.5f, 0.72f], () => runner.Vault());
         game.TeleportToTheDock();
         Film("Short Climb", 110, [0.15f, 0.3f, 0.45f, 0.68f], () => runner.ShortClimb(Vector3.Back));
-        Film("Wall Run", 310, [0.36f], () => runner.WallRun(eastwards: true));
-        Film("Wall Run", 160, [0.55f], () => runner.WallRun(eastwards: false));
+        Film("Wall Run", 310, [0.2f, 0.33f, 0.47f, 0.8f], () => runner.WallRun(eastwards: true));
+        Film("Wall Run", 160, [0.3f, 0.42f, 0.55f, 0.68f], () => runner.WallRun(eastwards: false));
         game.TeleportToTheCrate();
         runner.GrabCrate(Vector3.Forward);
-        foreach (var way in (Vector2[])[Climber.Forward, Climber.Back, .. isBrief ? [] : new[] { Climber.Right, default }])
+        foreach (var way in (Vector2[])[Climber.Forward, Climber.Back, Climber.Right])
         {
             runner.Stick.Push(way).Pass(1);
             TraversalShots.AddFigure(stage, game, 105);
         }
+        runner.Stick.Push(default);
         game.TeleportToTheLadders();
         foreach (var type in Enum.GetValues<ClimbUpType>())
         {

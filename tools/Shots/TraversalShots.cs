@@ -28,6 +28,7 @@ static class TraversalShots
     {
         var lookingBack = ("Jump From Wall", 0.4f);
         var moments = new Queue<(string State, float Share)>([
+            ("Start Climb", 0.4f),
             ("Brace Idle", 0.05f),
             ("Hop Right", 0.38f),
             ("Hop Up", 0.42f),
@@ -38,6 +39,7 @@ static class TraversalShots
             lookingBack,
             ("Jump From Wall", 1.15f),
             ("Climb up", 0.45f),
+            ("Climb up", 0.75f),
             ("Drop to Ledge Bellow", 0.5f),
             ("Braced Drop", 0.6f),
         ]);

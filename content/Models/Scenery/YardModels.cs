@@ -139,7 +139,7 @@ public static class YardModels
                         );
                 }
                 // Deep enough that a vault comes down on it and not on its far edge.
- m.Solid(0, -0.2f, FenceLength / 2, 0.62f, 1, FenceLength, Surfaces.Tile);
+                m.Solid(0, -0.2f, FenceLength / 2, 0.62f, 1, FenceLength, Surfaces.Tile);
             }
         );
 
@@ -209,7 +209,11 @@ public static class YardModels
         m.Paint(Palette.CutWood).Cylinder(-end * 1.01f, end * 1.01f, radius * 0.82f, 7);
     }
 
-    static Prop Clutter(string name, Action<PropBuilder> build) => Prop.Make(name, build) with { Layer = Layers.Clutter };
+    static Prop Clutter(string name, Action<PropBuilder> build) =>
+        Prop.Make(name, build) with
+        {
+            Layer = Layers.Clutter,
+        };
 
     static Prop Hurdle(string name, Action<PropBuilder> build) => Prop.Make(name, build) with { Layer = Layers.Hurdle };
 

@@ -59,5 +59,7 @@ static class PlayerClimbing
     /// <summary>A tool in the hand would stick through the wall.</summary>
     static void FreeHandsWhileTraversing(PlayerBody body, AbilityScheduler scheduler) =>
         scheduler.OnAbilityStarted += ability =>
-            body.rightHandSpawnPoint.SceneObject.SetActive(ability.AbilityPriority is not (AbilityRank.Traversal or AbilityRank.Push));
+            body.rightHandSpawnPoint.SceneObject.SetActive(
+                ability.AbilityPriority is not (AbilityRank.Traversal or AbilityRank.Push)
+            );
 }

@@ -20,7 +20,16 @@ static class Waymarks
     {
         using var _ = m.At(at, facing, roll: pointing, scale: size);
         m.Paint(Palette.Cream, glow: 0.2f)
-            .Extrude(0.056f / size, (0, 1), (0.8f, 0), (0.28f, 0), (0.28f, -0.9f), (-0.28f, -0.9f), (-0.28f, 0), (-0.8f, 0));
+            .Extrude(
+                0.056f / size,
+                (0, 1),
+                (0.8f, 0),
+                (0.28f, 0),
+                (0.28f, -0.9f),
+                (-0.28f, -0.9f),
+                (-0.28f, 0),
+                (-0.8f, 0)
+            );
     }
 
     /// <summary>A bar in yellow and black between two points.</summary>

@@ -16,7 +16,12 @@ static class Brickwork
         m.Paint(Palette.DarkRock).Block(0, -0.2f, 0, width + 0.06f, Plinth + 0.2f, depth + 0.06f);
         for (var side = 0; side < 4; side++)
             using (m.At(0, 0, 0, yaw: 90 * side))
-                OddBricks(m, side % 2 == 0 ? width : depth, height - bareTop, (side % 2 == 0 ? depth : width) / 2 + 0.012f);
+                OddBricks(
+                    m,
+                    side % 2 == 0 ? width : depth,
+                    height - bareTop,
+                    (side % 2 == 0 ? depth : width) / 2 + 0.012f
+                );
     }
 
     static void OddBricks(MeshBuilder m, float width, float height, float z)

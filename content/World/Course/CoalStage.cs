@@ -51,8 +51,18 @@ public static class CoalStage
             yield return marker
                 .OnLayer(Layers.Zone)
                 .With(
-                    new BoxCollider { IsTrigger = true, Center = new(0, 0.5f, MarkerWidth / 2), Size = new(MarkerSpacing, 1, MarkerWidth) },
-                    new WallRunTrigger { wallContact = marker.Transform, wallMovementDirection = way.Transform, isRightMove = eastwards }
+                    new BoxCollider
+                    {
+                        IsTrigger = true,
+                        Center = new(0, 0.5f, MarkerWidth / 2),
+                        Size = new(MarkerSpacing, 1, MarkerWidth),
+                    },
+                    new WallRunTrigger
+                    {
+                        wallContact = marker.Transform,
+                        wallMovementDirection = way.Transform,
+                        isRightMove = eastwards,
+                    }
                 );
         }
     }
@@ -79,7 +89,9 @@ public static class CoalStage
     static void Hopper(PropBuilder m)
     {
         m.Paint(Palette.Iron, 0.08f).Block(0, 0, 0, 2, 1.2f, 1.1f, taper: 1.5f);
-        m.Paint(Palette.Rust).Block(0, 1.15f, 0, 3.1f, 0.12f, 1.75f).Beam(new(0, 0.3f, 0.5f), new(0, -0.25f, 1.5f), 0.7f, 0.1f);
+        m.Paint(Palette.Rust)
+            .Block(0, 1.15f, 0, 3.1f, 0.12f, 1.75f)
+            .Beam(new(0, 0.3f, 0.5f), new(0, -0.25f, 1.5f), 0.7f, 0.1f);
         m.Paint(Palette.Coal.Shade(1.2f), 0.3f).Blob(new(0, 1.25f, 0), new(1.4f, 0.5f, 0.75f), 0.12f, detail: 1);
     }
 

@@ -10,7 +10,9 @@ public static class DepotCourse
 
     public static void AddTo(ValleyScene valley)
     {
-        valley.Add(new SceneObject("Course").At(Origin).WithChildren(GoodsPound.Build(), CoalStage.Build(), OilStore.Build()));
+        valley.Add(
+            new SceneObject("Course").At(Origin).WithChildren(GoodsPound.Build(), CoalStage.Build(), OilStore.Build())
+        );
         valley.AddToMap(GoodsPound.BoxSpot.Hold(Boxes.Loot(BoxModel.Chest, "PoundLoot")), edition: 3);
         valley.AddToMap(CoalStage.BoxSpot.Hold(Boxes.Loot(BoxModel.Chest, "StagingLoot")), edition: 3);
         valley.AddToMap(OilStore.BoxSpot.Hold(Boxes.Loot(BoxModel.Chest, "StoreLoot")), edition: 3);

@@ -44,7 +44,8 @@ public static class GoodsPound
                 HintAt("course.hint.crawl", Van - 2.4f)
             );
 
-    static SceneObject HintAt(string textKey, float east) => Hint(textKey, new(east, 0.5f, 0), new(0.4f, 1, 2 * HalfWidth));
+    static SceneObject HintAt(string textKey, float east) =>
+        Hint(textKey, new(east, 0.5f, 0), new(0.4f, 1, 2 * HalfWidth));
 
     static void BuildEnclosure(PropBuilder m)
     {
@@ -74,7 +75,8 @@ public static class GoodsPound
         m.Paint(Palette.Green);
         for (var post = 0; post <= bays; post++)
             m.Block(0, 0, length * post / bays, 0.16f, RailingHeight + 0.1f, 0.16f);
-        m.Block(0, 0.7f, length / 2, 0.06f, 0.06f, length).Block(0, RailingHeight - 0.4f, length / 2, 0.06f, 0.06f, length);
+        m.Block(0, 0.7f, length / 2, 0.06f, 0.06f, length)
+            .Block(0, RailingHeight - 0.4f, length / 2, 0.06f, 0.06f, length);
         for (var bar = 1; bar < bars; bar++)
             m.Block(0, 0.4f, length * bar / bars, 0.045f, RailingHeight - 0.4f, 0.045f, taper: 0.6f);
     }
@@ -87,7 +89,16 @@ public static class GoodsPound
         {
             var (y, z) = (CrouchGap + 0.32f + i * 0.48f, Reach + i * 0.45f);
             m.Paint(i == 1 ? Palette.Steel.Shade(0.8f) : Palette.Rust)
-                .Tube(0.19f, 8, new(0, -0.1f, -z), new(0, y - 0.3f, -z), new(0, y, 0.3f - z), new(0, y, z - 0.3f), new(0, y - 0.3f, z), new(0, -0.1f, z));
+                .Tube(
+                    0.19f,
+                    8,
+                    new(0, -0.1f, -z),
+                    new(0, y - 0.3f, -z),
+                    new(0, y, 0.3f - z),
+                    new(0, y, z - 0.3f),
+                    new(0, y - 0.3f, z),
+                    new(0, -0.1f, z)
+                );
             m.Paint(Palette.Iron).MirrorZ(() => m.Cylinder(new(0, y, 0.9f), new(0, y, 1), 0.24f));
             m.MirrorZ(() => m.Solid(0, 0, z, 0.38f, y, 0.44f, Surfaces.Metal));
         }
@@ -107,7 +118,13 @@ public static class GoodsPound
         m.Solid(0, CrawlGap, 0, 2 * VanHalfWidth, 2.9f, 6.2f, Surfaces.Wood);
         m.MirrorZ(() => m.Solid(0, 0, BetweenWheels + 1, 2 * VanHalfWidth, CrawlGap, 2, Surfaces.Metal));
         m.MirrorX(() =>
-            Stripes(m, new(VanHalfWidth, CrawlGap + 0.1f, -BetweenWheels), new(VanHalfWidth, CrawlGap + 0.1f, BetweenWheels), 0.08f, 0.2f)
+            Stripes(
+                m,
+                new(VanHalfWidth, CrawlGap + 0.1f, -BetweenWheels),
+                new(VanHalfWidth, CrawlGap + 0.1f, BetweenWheels),
+                0.08f,
+                0.2f
+            )
         );
     }
 
@@ -116,7 +133,9 @@ public static class GoodsPound
         const float Height = 0.9f;
         m.Solid(0, 0, 0, 0.14f, Height, 2 * HalfWidth, Surfaces.Wood);
         Stripes(m, new(0, Height - 0.08f, -HalfWidth), new(0, Height - 0.08f, HalfWidth), 0.14f, 0.16f);
-        m.Paint(Palette.Cream).Block(0, 0.15f, 0, 0.06f, 0.1f, 2 * HalfWidth).Block(0, 0, 0, 0.1f, Height - 0.16f, 0.12f);
+        m.Paint(Palette.Cream)
+            .Block(0, 0.15f, 0, 0.06f, 0.1f, 2 * HalfWidth)
+            .Block(0, 0, 0, 0.1f, Height - 0.16f, 0.12f);
         m.MirrorZ(() => m.Beam(new(0, 0.2f, 0), new(0, Height - 0.2f, HalfWidth), 0.05f, 0.1f));
     }
 
@@ -136,13 +155,35 @@ public static class GoodsPound
                 var share = i / (count - 1f) - 0.5f;
                 m.Paint(Palette.DarkTimber.Shade(m.Range(0.9f, 1.35f)));
                 if (isAcross)
-                    m.Block(share * (Depth - 0.3f), course * Thickness, m.Range(-0.05f, 0.05f), 0.3f, Thickness, Width, 0.02f);
+                    m.Block(
+                        share * (Depth - 0.3f),
+                        course * Thickness,
+                        m.Range(-0.05f, 0.05f),
+                        0.3f,
+                        Thickness,
+                        Width,
+                        0.02f
+                    );
                 else
-                    m.Block(m.Range(-0.04f, 0.04f), course * Thickness, share * (Width - 0.4f), Depth, Thickness, 0.3f, 0.02f);
+                    m.Block(
+                        m.Range(-0.04f, 0.04f),
+                        course * Thickness,
+                        share * (Width - 0.4f),
+                        Depth,
+                        Thickness,
+                        0.3f,
+                        0.02f
+                    );
             }
         }
         m.MirrorX(() =>
-            Stripes(m, new(Depth / 2 - 0.04f, SleepersHeight - 0.05f, -Width / 2), new(Depth / 2 - 0.04f, SleepersHeight - 0.05f, Width / 2), 0.12f, 0.12f)
+            Stripes(
+                m,
+                new(Depth / 2 - 0.04f, SleepersHeight - 0.05f, -Width / 2),
+                new(Depth / 2 - 0.04f, SleepersHeight - 0.05f, Width / 2),
+                0.12f,
+                0.12f
+            )
         );
     }
 }

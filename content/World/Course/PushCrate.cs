@@ -18,8 +18,19 @@ public static class PushCrate
         new SceneObject(
             "Heavy crate",
             new MeshRenderer(Model),
-            new BoxCollider { Center = Vector3.Up * Height / 2, Size = new(Width, Height, Width), Material = Surfaces.Wood },
-            new RigidBody { Kinematic = true, NeverTurns = true, Mass = 80, Friction = Friction },
+            new BoxCollider
+            {
+                Center = Vector3.Up * Height / 2,
+                Size = new(Width, Height, Width),
+                Material = Surfaces.Wood,
+            },
+            new RigidBody
+            {
+                Kinematic = true,
+                NeverTurns = true,
+                Mass = 80,
+                Friction = Friction,
+            },
             new DraggableObject()
         ).WithChildren(Enumerable.Range(0, 4).Select(side => GrabPoint(yaw: 90 * side)));
 
@@ -34,14 +45,26 @@ public static class PushCrate
         var standIn = new SceneObject("Stand-in")
             .OnLayer(Layers.Debris)
             .Under(point)
-            .Add(new CapsuleCollider { Center = Vector3.Up * 1.05f, Height = 1.9f, Radius = 0.32f });
+            .Add(
+                new CapsuleCollider
+                {
+                    Center = Vector3.Up * 1.05f,
+                    Height = 1.9f,
+                    Radius = 0.32f,
+                }
+            );
         Transform Wrist(Limb hand)
         {
             var (position, rotation) = PushClips.Wrist(hand);
             return new SceneObject($"{hand}").At(position).Turned(rotation).Under(point).Transform;
         }
         return point.With(
-            new BoxCollider { IsTrigger = true, Center = new(0, 0.4f, 0.1f), Size = new(0.8f, 0.8f, 0.9f) },
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = new(0, 0.4f, 0.1f),
+                Size = new(0.8f, 0.8f, 0.9f),
+            },
             new GrabTrigger
             {
                 targetCharacterTransform = point.Transform,
@@ -58,7 +81,15 @@ public static class PushCrate
         const float Corner = Width / 2 - 0.05f;
         for (var i = 0; i < Boards; i++)
             m.Paint(Palette.Timber.Shade(m.Range(0.9f, 1.1f)))
-                .Block(0, i * Height / Boards, 0, Width - 0.04f, Height / Boards - 0.005f, Width - 0.04f, bevel: 0.015f);
+                .Block(
+                    0,
+                    i * Height / Boards,
+                    0,
+                    Width - 0.04f,
+                    Height / Boards - 0.005f,
+                    Width - 0.04f,
+                    bevel: 0.015f
+                );
         var rail = PushClips.Handle.Y;
         m.Around(
             4,
@@ -66,7 +97,13 @@ public static class PushCrate
             {
                 m.Paint(Palette.Iron).Block(Corner, 0, Corner, 0.13f, Height + 0.01f, 0.13f);
                 m.MirrorX(() => m.Box(new(0.46f, rail, Rail - 0.04f), new(0.06f, 0.1f, 0.15f)));
-                m.Paint(Palette.DarkTimber).Beam(new(-Corner, 0.1f, Width / 2 - 0.02f), new(Corner, rail - 0.16f, Width / 2 - 0.02f), 0.04f, 0.12f);
+                m.Paint(Palette.DarkTimber)
+                    .Beam(
+                        new(-Corner, 0.1f, Width / 2 - 0.02f),
+                        new(Corner, rail - 0.16f, Width / 2 - 0.02f),
+                        0.04f,
+                        0.12f
+                    );
                 m.Paint(Palette.Yellow, glow: 0.3f)
                     .Cylinder(new(-0.52f, rail, Rail), new(0.52f, rail, Rail), 0.03f, sides: 6)
                     .Block(0, Height - 0.07f, Corner, Width - 0.22f, 0.08f, 0.1f);

@@ -41,7 +41,13 @@ public sealed class AbilityScheduler : Component
         Enabled = false;
     }
 
-    public void Load() => Enabled = true;
+    /// <summary>Goes on after <see cref="Stop"/>, without acting on what was pressed meanwhile.</summary>
+    public void Load()
+    {
+        foreach (var ability in CharAbilities)
+            ability.ForgetPresses();
+        Enabled = true;
+    }
 
     protected override void Update()
     {

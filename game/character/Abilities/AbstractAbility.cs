@@ -34,6 +34,9 @@ public abstract class AbstractAbility : ConnectableComponent
 
     public virtual void OnStopAbility() { }
 
+    /// <summary>Drops the presses that it has heard and not yet acted on.</summary>
+    public virtual void ForgetPresses() { }
+
     public void SetActionReference(MobileInputs newAction) => _action = newAction;
 
     public void StartAbility()

@@ -97,8 +97,7 @@ public sealed class AirControlAbility : AbstractAbility
         _mover.StopRootMotion();
     }
 
-    /// <summary>Drops a pending jump press that another ability has used.</summary>
-    public void ForgetJump() => _isJump = false;
+    public override void ForgetPresses() => _isJump = false;
 
     protected override void Start()
     {

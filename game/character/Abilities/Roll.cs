@@ -42,6 +42,8 @@ public sealed class Roll : AbstractAbility
         _capsule.ResetCapsuleSize();
     }
 
+    public override void ForgetPresses() => _isRoll = false;
+
     protected override void Start()
     {
         base.Start();

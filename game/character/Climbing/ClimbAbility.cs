@@ -62,6 +62,9 @@ public sealed partial class ClimbAbility : AbstractAbility
     public bool IsHanging =>
         IsAbilityRunning && !_isDoingTween && !_waitingAnimation && CurrentClimbState == _context.Idle;
 
+    /// <summary>Playing the animation that ends the climb.</summary>
+    public bool IsLeaving => IsAbilityRunning && _waitingAnimation;
+
     public override bool ReadyToRun() => !_mover.IsGrounded() && HasLedge();
 
     public override void OnStartAbility()
@@ -105,6 +108,8 @@ public sealed partial class ClimbAbility : AbstractAbility
             _mover.SetVelocity(Vector3.Down * LetGoSpeed);
         _capsule.EnableCollision();
     }
+
+    public override void ForgetPresses() => _isJump = _isDrop = _isHop = false;
 
     public void Idle() => CurrentClimbState?.Idle(_context);
 
@@ -216,7 +221,7 @@ public sealed partial class ClimbAbility : AbstractAbility
 
             // The press is spent; air control, which heard it too, would jump as soon as the climb was over.
             _isJump = _isHop = false;
-            Get<AirControlAbility>()?.ForgetJump();
+            Get<AirControlAbility>()?.ForgetPresses();
         }
 
         if (_isDrop)

@@ -28,6 +28,9 @@ public sealed class ClimbIK : Component
     /// <summary>How far each wrist is drawn in to the middle (x), and where it is from the edge: up (y) and ahead (z).</summary>
     public Vector3 handIKOffset = new(0.2f, 0, 0);
 
+    /// <summary>How the hands' goals are turned from the body. They give it no weight, so the clips turn the hands.</summary>
+    public Quaternion handIKRotation = Quaternion.Identity;
+
     /// <summary>How far ahead of the body the clips expect the wall under the feet.</summary>
     public float footOffset = 0.4f;
 
@@ -96,6 +99,7 @@ public sealed class ClimbIK : Component
         var drawnIn = Transform.Right * hand.Inwards * handIKOffset.X * (1 - _animator.GetFloat(handSpreadId));
         var onLedge = OnLedge(goal.Position + drawnIn, grip);
         goal.Position = onLedge.LerpTo(goal.Position.LerpTo(hand.Target, grip), hand.Reaching.Step());
+        goal.Rotation = Transform.Rotation * handIKRotation;
         goal.PositionWeight = _weightIK.Value;
     }
 

@@ -30,8 +30,9 @@ public sealed class ClimbView : Component
         }
 
         var facing = Transform.Forward.Yaw;
+        // A swing begun on the way off the wall would stop halfway, and bend the jump that the stick is steering.
         if (heading is not { } last || MathF.Abs(Maths.DeltaAngle(last, facing)) > LeastTurn)
-            (heading, isSwinging) = (facing, true);
+            (heading, isSwinging) = (facing, scheduler.CurrentAbility is not ClimbAbility { IsLeaving: true });
         isSwinging &= inputs.Look == Vector2.Zero;
         if (isSwinging)
             view.TurnTowards(facing, Maths.Decay(swingRate, Time.Delta));

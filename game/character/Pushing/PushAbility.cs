@@ -132,8 +132,7 @@ public sealed class PushAbility : AbstractAbility
         Transform.Rotation = Target.Rotation;
     }
 
-    Vector3 StickDirection() =>
-        (Rotation.Euler(0, PlayerView.Yaw, 0) * _action.Move.AtHeight(0)).Normalized;
+    Vector3 StickDirection() => (Rotation.Euler(0, PlayerView.Yaw, 0) * _action.Move.AtHeight(0)).Normalized;
 
     void Animate(Vector3 direction)
     {

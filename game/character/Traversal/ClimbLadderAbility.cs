@@ -64,7 +64,12 @@ public sealed class ClimbLadderAbility : AbstractAbility
         _mover.DisableGravity();
         // The speed of the jump would carry the character off the line in the glide's last frame.
         _mover.StopMovement();
-        glide = new(Transform, PlaceOnLadder(), Rotation.Look(-_currentLadder.PositionAndDirection.Forward), smoothnessTime);
+        glide = new(
+            Transform,
+            PlaceOnLadder(),
+            Rotation.Look(-_currentLadder.PositionAndDirection.Forward),
+            smoothnessTime
+        );
         _stopDown = _stopUp = _climbingUp = false;
     }
 

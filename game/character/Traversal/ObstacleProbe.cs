@@ -16,5 +16,16 @@ readonly record struct ObstacleProbe(Transform Character, float Radius, LayerMas
 
     /// <summary>Drops a sphere onto a face's edge. It begins inside whatever is higher, and so does not find that.</summary>
     public bool FindTop(Hit face, float highest, float depth, out Hit top) =>
-        Physics.CastSphere(face.Point with { Y = Character.Position.Y + highest + Radius }, Radius, Vector3.Down, depth, out top, Mask, Triggers);
+        Physics.CastSphere(
+            face.Point with
+            {
+                Y = Character.Position.Y + highest + Radius,
+            },
+            Radius,
+            Vector3.Down,
+            depth,
+            out top,
+            Mask,
+            Triggers
+        );
 }

@@ -85,7 +85,10 @@ public sealed class ShortClimb : AbstractAbility
     {
         var probe = new ObstacleProbe(Transform, capsuleCastRadius, shortClimbMask, Triggers.Include);
         if (
-            !Physics.Overlaps(Volume.Sphere(Transform.Position + Vector3.Up * overlapRadius, overlapRadius), shortClimbMask)
+            !Physics.Overlaps(
+                Volume.Sphere(Transform.Position + Vector3.Up * overlapRadius, overlapRadius),
+                shortClimbMask
+            )
             || !probe.FindFace(minClimbHeight, capsuleCastHeight, overlapRadius, out var face)
             || !probe.FindTop(face, maxClimbHeight, depth: maxClimbHeight - minClimbHeight, out var top)
         )
@@ -99,9 +102,24 @@ public sealed class ShortClimb : AbstractAbility
     {
         var (radius, halfHeight) = (_capsule.GetCapsuleRadius(), _capsule.GetCapsuleHeight() / 2);
         var middle = _targetHit.Point + Vector3.Up * halfHeight;
-        if (Physics.Overlaps(Volume.Box(middle, new(radius, halfHeight - Skin, radius)), shortClimbMask, Triggers.Ignore))
+        if (
+            Physics.Overlaps(
+                Volume.Box(middle, new(radius, halfHeight - Skin, radius)),
+                shortClimbMask,
+                Triggers.Ignore
+            )
+        )
             return false;
-        if (!Physics.CastSphere(middle, capsuleCastRadius, Transform.Forward, capsuleCastRadius, out var wall, shortClimbMask))
+        if (
+            !Physics.CastSphere(
+                middle,
+                capsuleCastRadius,
+                Transform.Forward,
+                capsuleCastRadius,
+                out var wall,
+                shortClimbMask
+            )
+        )
             return true;
         _debug?.DrawSphere(wall.Point, MarkRadius, new(1, 0, 1), MarkSeconds);
         return false;

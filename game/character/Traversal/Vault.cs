@@ -139,13 +139,22 @@ public sealed class Vault : AbstractAbility
     }
 
     static Vector3 GroundNear(Vector3 point) =>
-        Physics.CastRay(point + Vector3.Up * SearchAbove, Vector3.Down, SearchAbove + SearchBelow, out var ground, triggers: Triggers.Ignore)
+        Physics.CastRay(
+            point + Vector3.Up * SearchAbove,
+            Vector3.Down,
+            SearchAbove + SearchBelow,
+            out var ground,
+            triggers: Triggers.Ignore
+        )
             ? ground.Point
             : point;
 
     bool HasRoomAt(Vector3 landing)
     {
         var radius = _capsule.GetCapsuleRadius();
-        return !Physics.Overlaps(Volume.Sphere(landing + Vector3.Up * (radius + KneeHeight), radius), triggers: Triggers.Ignore);
+        return !Physics.Overlaps(
+            Volume.Sphere(landing + Vector3.Up * (radius + KneeHeight), radius),
+            triggers: Triggers.Ignore
+        );
     }
 }

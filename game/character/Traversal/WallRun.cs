@@ -35,7 +35,15 @@ public sealed class WallRun : AbstractAbility
     public override void OnStartAbility()
     {
         var start = _wall.WallContact.Position + _wall.WallContact.Forward * offsetFromWall;
-        glide = new(Transform, start with { Y = Transform.Position.Y }, Rotation.Look(_wall.WallMoveDirection), smoothnessTime);
+        glide = new(
+            Transform,
+            start with
+            {
+                Y = Transform.Position.Y,
+            },
+            Rotation.Look(_wall.WallMoveDirection),
+            smoothnessTime
+        );
         _mover.DisableGravity();
         _animator.CrossFade(wallRunAnimState, 0.1f);
         _animator.SetBool(mirrorBoolParameter, _wall.IsRightMove);
@@ -53,7 +61,11 @@ public sealed class WallRun : AbstractAbility
     bool FindWall()
     {
         var (feet, radius) = (Transform.Position, _capsule.GetCapsuleRadius());
-        var figure = Volume.Capsule(feet + Vector3.Up * radius, feet + Vector3.Up * (_capsule.GetCapsuleHeight() - radius), radius);
+        var figure = Volume.Capsule(
+            feet + Vector3.Up * radius,
+            feet + Vector3.Up * (_capsule.GetCapsuleHeight() - radius),
+            radius
+        );
         foreach (var collider in Physics.Overlap(figure, touched, wallRunMask))
             if (collider.Get<WallRunTrigger>() is { } wall && IsHeadingAlong(wall))
             {

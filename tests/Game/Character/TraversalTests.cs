@@ -86,7 +86,9 @@ public sealed class TraversalTests : PlayerFixture
     {
         var marker = Marker(new(-1, 0, 0), yaw: 90);
         var way = new SceneObject("Way").Turned(-90).Under(marker);
-        Scene.Add(marker.With(new WallRunTrigger { wallContact = marker.Transform, wallMovementDirection = way.Transform }));
+        Scene.Add(
+            marker.With(new WallRunTrigger { wallContact = marker.Transform, wallMovementDirection = way.Transform })
+        );
         Body.mover.Transform.Rotation = Rotation.Euler(0, heading, 0);
         Game.Wait(0.3f).Press(Key.Space).Wait(3);
         Assert.Equal(isRun, HasStarted<WallRun>());
@@ -160,17 +162,30 @@ public sealed class TraversalTests : PlayerFixture
     static BoxCollider Wall(float face, float height, float depth) =>
         Block(new(0, height / 2, face + depth / 2), new(6, height, depth));
 
-    static SceneObject Marker(Vector3 foot, float yaw) =>
-        new SceneObject("Marker", new BoxCollider { IsTrigger = true, Center = Vector3.Up * 3, Size = new(2, 6, 2) })
-            .At(foot + Vector3.Up * FloorHeight)
-            .Turned(yaw)
-            .OnLayer(Layers.Zone);
+    static SceneObject Marker(Vector3 foot, float yaw) => new SceneObject(
+            "Marker",
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = Vector3.Up * 3,
+                Size = new(2, 6, 2),
+            }
+        ).At(foot + Vector3.Up * FloorHeight).Turned(yaw).OnLayer(Layers.Zone);
 
     static void AddLadder(float bottom, float top)
     {
         var marker = Marker(new(0, bottom, 0.5f), yaw: 180);
         var limit = new SceneObject("Top").At(0, top - bottom, 0).Under(marker).Transform;
-        Scene.Add(marker.With(new Ladder { climbDirection = marker.Transform, bottomLimit = marker.Transform, topLimit = limit }));
+        Scene.Add(
+            marker.With(
+                new Ladder
+                {
+                    climbDirection = marker.Transform,
+                    bottomLimit = marker.Transform,
+                    topLimit = limit,
+                }
+            )
+        );
     }
 
     Transform AddCrate()

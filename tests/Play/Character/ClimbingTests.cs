@@ -101,9 +101,15 @@ public sealed class ClimbingTests : IDisposable
         AssertPlayed("Start Climb", "Hop Up", "Hop Drop");
 
         game.TeleportToTheWall();
-        climber.Grab(Start).Jump(Back).Until(() => climber.IsStanding);
+        var yaw = climber.Grab(Start).Ability.Transform.Forward.Yaw;
+        climber.Watch += () =>
+        {
+            Assert.InRange(MathF.Abs(Maths.DeltaAngle(yaw, Mover.Transform.Forward.Yaw)), 0, 1200f / rate);
+            yaw = Mover.Transform.Forward.Yaw;
+        };
+        climber.Jump(Back).Push(Back).Until(() => climber.IsStanding);
         AssertPlayed("Start Climb", "Jump From Wall");
-        Assert.InRange(Start.Left.Y - climber.Feet.Z, 1.5f, 4);
+        Assert.InRange(Start.Left.Y - climber.Feet.Z, 1.5f, 5);
         Assert.Equal(-1, Mover.Transform.Forward.Z, 0.05f);
     }
 
@@ -189,9 +195,11 @@ public sealed class ClimbingTests : IDisposable
         game.Wait(2);
         Assert.False(Mover.Require<CapsuleController>().Enabled);
 
+        game.Player.mobileInputs.JumpInput();
+        game.Player.mobileInputs.RollInput();
         game.Player.Revive();
-        game.Wait(1);
-        Assert.True(climber.IsStanding);
+        climber.Watch = () => Assert.InRange(game.Position.Y - Valley.Spawn.Position.Y, -0.3f, 0.3f);
+        Assert.True(climber.Pass(2).IsStanding);
         Assert.InRange(game.DistanceTo(Valley.Spawn.Position), 0, 0.1f);
     }
 

@@ -7,7 +7,14 @@ public sealed class CourseTests : IDisposable
 {
     readonly GameDriver game = GameDriver.Start().WithoutEnemies();
 
-    public static TheoryData<int, bool> RatesAndSticks { get; } = new() { { 60, false }, { 20, false }, { 60, true }, { 20, true } };
+    public static TheoryData<int, bool> RatesAndSticks { get; } =
+        new()
+        {
+            { 60, false },
+            { 20, false },
+            { 60, true },
+            { 20, true },
+        };
 
     Mover Mover => game.Player.mover;
     Animator Figure => game.Player.animatorComponent;
@@ -63,15 +70,26 @@ public sealed class CourseTests : IDisposable
     public void TheCrateIsDraggedSidledAndPushedToMakeAStep(int rate, bool joystick)
     {
         var runner = Begin(game.TeleportToTheCrate(), rate, joystick).GrabCrate(Vector3.Forward);
-        foreach (var (stick, way) in new[] { (Climber.Back, Vector3.Forward), (Climber.Left, Vector3.Right), (Climber.Right, Vector3.Left) })
+        foreach (
+            var (stick, way) in new[]
+            {
+                (Climber.Back, Vector3.Forward),
+                (Climber.Left, Vector3.Right),
+                (Climber.Right, Vector3.Left),
+            }
+        )
         {
             var start = runner.Crate.Position;
             runner.Stick.Push(stick).Pass(1);
             var grip = Scene.FindAll<GrabTrigger>().MinBy(side => game.DistanceTo(side.Target.Position))!;
             Assert.InRange(Vector3.Distance(grip.leftIK!.Position, Figure.Bone(HumanBone.LeftHand).Position), 0, 0.08f);
-            Assert.InRange(Vector3.Distance(grip.rightIK!.Position, Figure.Bone(HumanBone.RightHand).Position), 0, 0.08f);
+            Assert.InRange(
+                Vector3.Distance(grip.rightIK!.Position, Figure.Bone(HumanBone.RightHand).Position),
+                0,
+                0.08f
+            );
             runner.Stick.Push(default).Pass(0.2f);
-            Assert.InRange(Vector3.Distance(start + way * PushClips.Speed, runner.Crate.Position), 0, 0.3f);
+            Assert.InRange(Vector3.Distance(start + way * PushClips.Speed, runner.Crate.Position), 0, 0.15f);
         }
 
         AssertStandsOn(runner.ReleaseCrate().OntoTheStore(), OilStore.Store);
@@ -103,8 +121,14 @@ public sealed class CourseTests : IDisposable
     {
         var runner = Begin(game.TeleportToTheLadders(), 60).Mount(ClimbUpType.Ladder);
         float FromRung(string grip) =>
-            MathF.Abs(MathF.IEEERemainder(Mover.Transform.Find(grip)!.Position.Y - ClimbingWall.Origin.Y, LadderClips.RungSpacing));
-        runner.Stick.Watch = () => Assert.InRange(MathF.Min(FromRung(HumanRig.LeftGrip), FromRung(HumanRig.RightGrip)), 0, 0.03f);
+            MathF.Abs(
+                MathF.IEEERemainder(
+                    Mover.Transform.Find(grip)!.Position.Y - ClimbingWall.Origin.Y,
+                    LadderClips.RungSpacing
+                )
+            );
+        runner.Stick.Watch = () =>
+            Assert.InRange(MathF.Min(FromRung(HumanRig.LeftGrip), FromRung(HumanRig.RightGrip)), 0, 0.03f);
         runner.Hold(Climber.Forward, () => runner.Stick.Feet.Y > 3);
     }
 
@@ -133,7 +157,11 @@ public sealed class CourseTests : IDisposable
             () => Stage(DepotCourse.At(GoodsPound.Barrier - 1, 0, GoodsPound.Lane), Vector3.Right),
             () => Stage(DepotCourse.At(GoodsPound.Pipes - 1.5f, 0, GoodsPound.Lane), Vector3.Left),
             () => Stage(DepotCourse.At(GoodsPound.Van - 2, 0, GoodsPound.Lane), Vector3.Right),
-            () => Stage(DepotCourse.At(CoalStage.Dock.Max.X - 1, CoalStage.Dock.Max.Y, CoalStage.Face + 0.6f), Vector3.Right),
+            () =>
+                Stage(
+                    DepotCourse.At(CoalStage.Dock.Max.X - 1, CoalStage.Dock.Max.Y, CoalStage.Face + 0.6f),
+                    Vector3.Right
+                ),
             () => game.TeleportToTheDock().Face(game.Position + Vector3.Back),
             () => StageAtCrate(runner, OilStore.Bay + new Vector3(0, 0, 1.5f)),
             () => StageAtCrate(runner, new(GoodsPound.Sleepers, 0, GoodsPound.Lane - 5)),
@@ -147,7 +175,10 @@ public sealed class CourseTests : IDisposable
             for (var burst = 0; burst < 16; burst++)
             {
                 Mash(runner.Stick, random);
-                Assert.False(runner.Ability is Locomotion or PushAbility && IsBuried, $"Inside something at {runner.Feet}");
+                Assert.False(
+                    runner.Ability is Locomotion or PushAbility && IsBuried,
+                    $"Inside something at {runner.Feet}"
+                );
             }
             ComeToRest(runner);
             Assert.True(runner.Ability is Locomotion or LoweredAbility, $"Stuck in {runner.Ability} at {runner.Feet}");

@@ -41,13 +41,18 @@ public static class LadderClips
                 .Event(0.02f, nameof(AudioEventsListener.OnLadder))
                 .Event(0.52f, nameof(AudioEventsListener.OnLadder))
                 .Bake();
-        graph.Base.Add(state, new LineBlend("Vertical", (-1, Cycle("Down", 30)), (1, Cycle("Up", -32)))).SpeedFrom(Rate).WholeBody();
+        graph
+            .Base.Add(state, new LineBlend("Vertical", (-1, Cycle("Down", 30)), (1, Cycle("Up", -32))))
+            .SpeedFrom(Rate)
+            .WholeBody();
     }
 
     static Pose Sway(Pose pose, float phase)
     {
         var leftHigh = MathF.Cos(phase * MathF.Tau);
-        return pose.NudgeHips(right: 0.035f * MathF.Sin(phase * MathF.Tau)).Pelvis(tilt: -5 * leftHigh).Torso(tilt: 11 * leftHigh);
+        return pose.NudgeHips(right: 0.035f * MathF.Sin(phase * MathF.Tau))
+            .Pelvis(tilt: -5 * leftHigh)
+            .Torso(tilt: 11 * leftHigh);
     }
 
     /// <summary>A hand moves with the foot across from it.</summary>
@@ -55,15 +60,31 @@ public static class LadderClips
     {
         var sign = (int)side;
         return pose.Grip(side, Hold(0.17f * sign, HandHold, phase), Vector3.Left * sign, new(0, 0.6f, 1), elbowOut: 20)
-            .Pinned(FootAcross(side), new(Hold(-0.13f * sign, FootHold + 0.02f, phase), Rotation.Euler(8, -8 * sign, 0), Swivel: 26));
+            .Pinned(
+                FootAcross(side),
+                new(Hold(-0.13f * sign, FootHold + 0.02f, phase), Rotation.Euler(8, -8 * sign, 0), Swivel: 26)
+            );
     }
 
     /// <summary>Hand over hand, with the feet walking up the wall on either side.</summary>
     static Pose OnPipe(Pose pose, Side side, float phase)
     {
         var sign = (int)side;
-        return pose.Grip(side, Hold(PipeRadius * sign, HandHold, phase), Vector3.Up, new(-0.4f * sign, 0, 1), elbowOut: 40)
-            .Pinned(FootAcross(side), new(Hold(-0.19f * sign, FootHold + 0.12f, phase) + Vector3.Forward * 0.08f, Rotation.Euler(-45, -14 * sign, 0), Swivel: 30));
+        return pose.Grip(
+                side,
+                Hold(PipeRadius * sign, HandHold, phase),
+                Vector3.Up,
+                new(-0.4f * sign, 0, 1),
+                elbowOut: 40
+            )
+            .Pinned(
+                FootAcross(side),
+                new(
+                    Hold(-0.19f * sign, FootHold + 0.12f, phase) + Vector3.Forward * 0.08f,
+                    Rotation.Euler(-45, -14 * sign, 0),
+                    Swivel: 30
+                )
+            );
     }
 
     /// <summary>The way of a hand or foot that takes hold at a height, and lets the body climb past it.</summary>

@@ -28,7 +28,10 @@ public static class VaultClips
         .Leg(Right, forward: 60, knee: 70, point: 15);
 
     public static void AddTo(AnimatorGraph graph) =>
-        graph.Base.Add("Vault", new LineBlend("Vault Rise", (0.25f, Over()), (0.55f, Onto()))).SpeedFrom("Vault Rate").WholeBody();
+        graph
+            .Base.Add("Vault", new LineBlend("Vault Rise", (0.25f, Over()), (0.55f, Onto())))
+            .SpeedFrom("Vault Rate")
+            .WholeBody();
 
     /// <summary>The left hand takes the weight, and both legs swing through on the right.</summary>
     static AnimationClip Over()
@@ -85,7 +88,16 @@ public static class VaultClips
         return Clip.Once("Vault Onto", gathering)
             .Key(0.3f, Propped(pressing, Edge(0.3f, Height)))
             .Key(0.58f, Propped(perched, Edge(0.58f, Height)))
-            .Key(0.8f, perched.Hips(up: -0.36f).Pelvis(lean: 34, tilt: 0).Torso(lean: 20).Gaze(12).Arm(Left, 20, 20, 30).Foot(Right, 0.16f, 0, 0.06f))
+            .Key(
+                0.8f,
+                perched
+                    .Hips(up: -0.36f)
+                    .Pelvis(lean: 34, tilt: 0)
+                    .Torso(lean: 20)
+                    .Gaze(12)
+                    .Arm(Left, 20, 20, 30)
+                    .Foot(Right, 0.16f, 0, 0.06f)
+            )
             .Land();
     }
 

@@ -34,7 +34,7 @@ public sealed class ClimbDropState : ClimbStateBase
 
     public override void EnterState(ClimbStateContext context)
     {
-        if (!context.IsHangingFree && FindLedgeBelow(context) is { } point)
+        if (!context.IsHangingFree && FoundLedgeToDrop(context) is { } point)
             HopDown(context, point);
         else
             LetGo(context);
@@ -59,7 +59,7 @@ public sealed class ClimbDropState : ClimbStateBase
     }
 
     /// <summary>The hold that is most directly below.</summary>
-    ClimbablePoint? FindLedgeBelow(ClimbStateContext context)
+    ClimbablePoint? FoundLedgeToDrop(ClimbStateContext context)
     {
         var (climb, hands, forward) = (context.climb, context.grabReference.Position, context.transform.Forward);
         var start = hands + Vector3.Down * (castRadius + maxHeightBelow / 2) - forward * maxCastingDistance;

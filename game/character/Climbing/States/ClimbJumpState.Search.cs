@@ -68,7 +68,7 @@ public sealed partial class ClimbJumpState
             CastLedgesOnDirection(context, hands - side * capsuleCastRadius, side * maxJumpDistance, aim);
         }
 
-        return ClimbablePoint.Largest(_availablePoints);
+        return FoundBestLedge(isJumpBack: false);
     }
 
     /// <summary>The hold behind that is nearest, and most nearly level with the hands.</summary>
@@ -83,12 +83,25 @@ public sealed partial class ClimbJumpState
             new(-forward, maxJumpBackDistance)
         );
 
-        using var _ = ListPool.Rent(out List<ClimbablePoint> behind);
-        foreach (var point in _availablePoints)
-            if (point.Facing(forward) <= MostFacingBehind)
-                behind.Add(point with { factor = point.factor + MathF.Abs(hands.Y - point.Top.Y) });
-        return ClimbablePoint.Smallest(behind);
+        CheckBackLedgesAvailable(hands, forward);
+        return FoundBestLedge(isJumpBack: true);
     }
+
+    /// <summary>Keeps the walls that face the character's back, and counts a change of height against each.</summary>
+    void CheckBackLedgesAvailable(Vector3 hands, Vector3 forward)
+    {
+        for (var i = _availablePoints.Count - 1; i >= 0; i--)
+        {
+            var point = _availablePoints[i];
+            if (point.Facing(forward) > MostFacingBehind)
+                _availablePoints.RemoveAt(i);
+            else
+                _availablePoints[i] = point with { factor = point.factor + MathF.Abs(hands.Y - point.Top.Y) };
+        }
+    }
+
+    ClimbablePoint? FoundBestLedge(bool isJumpBack) =>
+        isJumpBack ? ClimbablePoint.Smallest(_availablePoints) : ClimbablePoint.Largest(_availablePoints);
 
     void CastRow(ClimbStateContext context, Vector3 middle, Vector3 way, Aim aim)
     {

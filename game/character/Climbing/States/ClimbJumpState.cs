@@ -12,6 +12,9 @@ public sealed partial class ClimbJumpState : ClimbStateBase
     /// <summary>The pause after a hop before another can start from within this state.</summary>
     const float RestSeconds = 0.1f;
 
+    /// <summary>How long a jump back into the open takes to face the way it flies.</summary>
+    const float TurnSeconds = 0.25f;
+
     // The shares of their animations at which a leap ends the climb, and at which the jumps back leave the wall.
     const float LeapEnd = 0.4f;
     const float AimedPushOff = 0.62f;
@@ -111,6 +114,17 @@ public sealed partial class ClimbJumpState : ClimbStateBase
 
     void Hop(ClimbStateContext context, ClimbablePoint point)
     {
+        var seconds = SetAnimation(context, point);
+        ResetHandsDuring(context, seconds);
+        context.climb.TweenTo(point, seconds);
+        context.climb.ResetClimbVars();
+        Begin(seconds);
+    }
+
+    /// <summary>Plays the hop that goes the way of a hold, and sends the leading hand ahead.</summary>
+    /// <returns>The seconds that it takes.</returns>
+    float SetAnimation(ClimbStateContext context, ClimbablePoint point)
+    {
         var way = context.transform.DirectionToLocal(context.WayTo(point).Normalized);
         var (animation, seconds) = way switch
         {
@@ -119,19 +133,21 @@ public sealed partial class ClimbJumpState : ClimbStateBase
             { Y: > 0 } => (hopUpState, HopUpDuration),
             _ => (hopDropState, HopDropDuration),
         };
-
-        var handTarget = point.Top + point.Normal * handZOffset;
-        if (animation == hopRightState)
-            context.ik.SetRightHandJumpEffector(handTarget);
-        else if (animation != hopUpState)
-            context.ik.SetLeftHandJumpEffector(handTarget);
-
         context.animator.CrossFade(animation, FadeSeconds);
-        ResetHandsDuring(context, seconds);
-        context.climb.TweenTo(point, seconds);
-        context.climb.ResetClimbVars();
-        Begin(seconds);
+        if (animation == hopRightState)
+            SetRightHandIK(context, point);
+        else if (animation != hopUpState)
+            SetLefttHandIK(context, point);
+        return seconds;
     }
+
+    void SetRightHandIK(ClimbStateContext context, ClimbablePoint point) =>
+        context.ik.SetRightHandJumpEffector(HandTarget(point));
+
+    void SetLefttHandIK(ClimbStateContext context, ClimbablePoint point) =>
+        context.ik.SetLeftHandJumpEffector(HandTarget(point));
+
+    Vector3 HandTarget(ClimbablePoint point) => point.Top + point.Normal * handZOffset;
 
     void Leap(ClimbStateContext context)
     {
@@ -167,13 +183,24 @@ public sealed partial class ClimbJumpState : ClimbStateBase
     IEnumerator<Wait> JumpIntoTheOpen(ClimbStateContext context)
     {
         var away = -context.transform.Forward;
+        context.animator.SetBool(MirrorParameter, false);
         context.climb.FinishAfterAnimation(jumpBackState, EndShare);
         while (IsGathering(context, BlindPushOff))
             yield return Wait.Frame;
 
         Begin(FlightSeconds);
-        context.transform.Rotation = Rotation.Look(away);
+        TurnAbout(context.transform);
         context.climb.SetVelocity(away * jumpBackSpeed + Vector3.Up * JumpBackRise, gravity: true);
+    }
+
+    /// <summary>To the right, over the shoulder that the animation looks over. The turn may outlast the climb.</summary>
+    static void TurnAbout(Transform character)
+    {
+        var yaw = character.Forward.Yaw;
+        Tween
+            .Between(yaw, yaw + 180, TurnSeconds, turned => character.Rotation = Rotation.Euler(0, turned, 0))
+            .Eased(Ease.InOutSine)
+            .For(character.SceneObject);
     }
 
     /// <summary>Whether the jump back has yet to leave the wall. Its clock starts anew until it does.</summary>

@@ -25,13 +25,13 @@ public sealed class CornerInState : CornerState
         if (IsTurning)
             return;
 
-        if (MathF.Abs(context.input.X) > LeastStick && FindLedge(context) is { } point)
+        if (MathF.Abs(context.input.X) > LeastStick && FoundLedge(context) is { } point)
             TurnTo(context, point, context.input.X > 0 ? rightCornerIn : leftCornerIn);
         else
             context.SetState(context.Idle);
     }
 
-    ClimbablePoint? FindLedge(ClimbStateContext context)
+    ClimbablePoint? FoundLedge(ClimbStateContext context)
     {
         var (climb, hands) = (context.climb, context.grabReference.Position);
         var side = context.transform.Right * MathF.Sign(context.input.X);

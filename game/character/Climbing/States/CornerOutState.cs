@@ -21,14 +21,14 @@ public sealed class CornerOutState : CornerState
 
     public override void EnterState(ClimbStateContext context)
     {
-        if (FindCorner(context) is { } point)
+        if (CanCornerOut(context, out var point))
             TurnTo(context, point, cornerSide == CornerSide.Left ? leftCornerOut : rightCornerOut);
         else
             Idle(context);
     }
 
     /// <summary>Looks back at the side of the wall from beyond its end, and takes the nearest hold there.</summary>
-    ClimbablePoint? FindCorner(ClimbStateContext context)
+    bool CanCornerOut(ClimbStateContext context, out ClimbablePoint nearest)
     {
         var (climb, hands, forward) = (context.climb, context.grabReference.Position, context.transform.Forward);
         var side = context.transform.Right * (cornerSide == CornerSide.Right ? 1 : -1);
@@ -44,6 +44,7 @@ public sealed class CornerOutState : CornerState
         foreach (var ledge in climb.Finder.Ledges(sweep, probe))
             if (ledge.Snapped() is var point && point.Facing(forward) <= MostFacing && climb.PositionFreeToClimb(point))
                 found.Add(point with { factor = context.WayTo(point).Length() });
-        return ClimbablePoint.Smallest(found);
+        nearest = ClimbablePoint.Smallest(found) ?? default;
+        return found.Count > 0;
     }
 }
