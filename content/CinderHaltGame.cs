@@ -9,6 +9,12 @@ public static class CinderHaltGame
     public static void Load()
     {
         LoadAssets();
+        LoadScene();
+    }
+
+    /// <summary>Builds the world out of a filled catalogue, and starts the session in it.</summary>
+    public static void LoadScene()
+    {
         var valley = new ValleyScene();
         Ambience.AddTo(valley);
         ValleyStock.AddTo(valley);
@@ -18,7 +24,8 @@ public static class CinderHaltGame
         DepotCourse.AddTo(valley);
         var train = Train.Build(valley);
         var residents = Residents.AddTo(valley);
-        Scene.Load(Title, [valley.Finish(), .. SessionObjects.Build(Valley.Spawn.Position, residents), train]);
+        var world = valley.Finish();
+        Scene.Load(Title, [world, .. SessionObjects.Build(Valley.Spawn.Position, residents), train, .. OnboardingObjects.Build(world, train)]);
     }
 
     /// <summary>Fills the catalogue alone, for those who stage a scene of their own.</summary>
@@ -40,5 +47,6 @@ public static class CinderHaltGame
         WorksCatalogue.Register();
         Residents.Register();
         Assets.AddFile<BaseProductData>(GameConfigs.Folder, "Offers.json");
+        OnboardingObjects.Register();
     }
 }

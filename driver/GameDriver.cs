@@ -12,20 +12,23 @@ public sealed class GameDriver : Driver
     GameDriver(HeadlessHost host)
         : base(host) { }
 
-    /// <summary>Launches the game and stops at its first frame, with loading still to come.</summary>
+    /// <summary>Launches the game of a player who is past the onboarding, and stops at its first frame.</summary>
     /// <param name="seed">Seeds everything random, so that a run repeats exactly.</param>
     /// <param name="dataFolder">A folder to use and keep, in place of an empty temporary one.</param>
     public static GameDriver Launch(int seed = 1, string? dataFolder = null) =>
-        Then(seed, dataFolder, game => game.Step());
+        Then(Graduate.Load, seed, dataFolder, game => game.Step());
 
-    /// <summary>Launches the game and waits until the player is in control.</summary>
+    /// <summary>Launches that game and waits until the player is in control.</summary>
     /// <inheritdoc cref="Launch"/>
     public static GameDriver Start(int seed = 1, string? dataFolder = null) =>
-        Then(seed, dataFolder, game => game.PassLoading());
+        Then(Graduate.Load, seed, dataFolder, game => game.PassLoading());
 
-    static GameDriver Then(int seed, string? dataFolder, Action<Driver> run)
+    /// <summary>Launches the game as somebody who has never played finds it, and stops at its first frame.</summary>
+    public static GameDriver LaunchAsNewcomer(int seed = 1) => Then(CinderHaltGame.Load, seed, null, game => game.Step());
+
+    static GameDriver Then(Action load, int seed, string? dataFolder, Action<Driver> run)
     {
-        var game = new GameDriver(new(CinderHaltGame.Load, seed, dataFolder));
+        var game = new GameDriver(new(load, seed, dataFolder));
         try
         {
             run(game);

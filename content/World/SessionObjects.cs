@@ -39,5 +39,5 @@ public static class SessionObjects
         ];
     }
 
-    static ItemCount Amount(int count, string itemId) => new(count, Assets.Get<InventoryItemConfig>(itemId));
+    internal static ItemCount Amount(int count, string itemId) => new(count, Assets.Get<InventoryItemConfig>(itemId));
 }

@@ -14,6 +14,9 @@ public sealed class TimelinePlayer : Component
     VirtualCamera? camera;
     float elapsed;
 
+    /// <summary>Raised at the beginning of every playing.</summary>
+    public EventList Started { get; } = new();
+
     /// <summary>Raised once for every playing, whether it ran out or was stopped.</summary>
     public EventList<TimelinePlayer> Stopped { get; } = new();
 
@@ -27,6 +30,7 @@ public sealed class TimelinePlayer : Component
         elapsed = 0;
         IsPlaying = true;
         ShowCurrentShot();
+        Started.Invoke();
     }
 
     public void Stop()

@@ -8,6 +8,8 @@ public static class Platform
 
     public static bool IsMobile => OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
 
+    public static string? Clipboard => Runtime.Host.Shell.Clipboard;
+
     public static IAnalytics Analytics
     {
         get => analytics.Value;

@@ -8,6 +8,7 @@ public sealed partial class ProjectRunner : ConnectableComponent
 
     const string UserId = "u1";
     const int SoundSources = 15;
+    const float CongratulationDelay = 2;
     const int SessionsBeforeCampfireArrow = 3;
     const float CampfireArrowDelay = 1;
 
@@ -49,6 +50,12 @@ public sealed partial class ProjectRunner : ConnectableComponent
         InitEquipmentTracking(body);
         InitGameplaySubscriptions(body);
         InitAnalytics();
+    }
+
+    protected override void Start()
+    {
+        CompleteOnboardingIfNeeded();
+        connections += OnboardingManager.Instance?.OnOnbordingComplete.Subscribe(Congratulate);
     }
 
     static T Register<T>(T service)
@@ -160,6 +167,22 @@ public sealed partial class ProjectRunner : ConnectableComponent
         connections += BuildingPlacer.Instance?.onBuildPlaced.Subscribe(
             ServiceLocator.Resolve<TaskService>().ProgressBuilding
         );
+    }
+
+    /// <summary>One who has played before, and has no onboarding under way, is spared it and is sent supplies instead.</summary>
+    void CompleteOnboardingIfNeeded()
+    {
+        if (gameData.sessionsCount.value <= 1 || TaskSave.HasOnboardingSaves() || OnboardingManager.Instance is not { } onboarding)
+            return;
+        onboarding.CompleteOnboardingInstantly();
+        Scene.Find<TutorialRunner>()?.CompleteInstantly();
+        Inventory.mail.AddItems(engineResource.Select(entry => entry.Item.ToModel(entry.Count)));
+    }
+
+    void Congratulate()
+    {
+        Tween.Delay(CongratulationDelay, () => MessageScreen.Toast(LocalizationManager.Translate("onboarding.completed")));
+        gameData.decreaseStatsByTick.value = true;
     }
 
     static void InitAnalytics()

@@ -21,8 +21,8 @@ sealed class Stage(GameWindow window, string language) : IDisposable
     /// <summary>The frames in a row of the sheet; as many as fit a screen when not set.</summary>
     public int? Columns { get; set; }
 
-    /// <summary>Starts the whole game on an empty data folder, and stops at its first frame.</summary>
-    public Driver LaunchGame() => Start(CinderHaltGame.Load);
+    /// <summary>Starts the whole game for a player who is past the onboarding, and stops at its first frame.</summary>
+    public Driver LaunchGame() => Start(Graduate.Load);
 
     /// <summary>Starts the whole game and waits until the player is in control.</summary>
     public Driver StartGame() => LaunchGame().PassLoading();

@@ -11,13 +11,22 @@ static class PlayerGuidance
     /// <summary>Tipped up, or a slope ahead would swallow it.</summary>
     const float Pitch = -8;
 
+    public static readonly Color Lime = Color.Hex(0xC8FF5A);
+
     static Mesh Arrow => field ??= BuildArrow();
 
     public static void Fit(PlayerBody body, SceneObject character)
     {
+        var view = AddArrow(character);
+        body.arrowPointer = view.Parent!.SceneObject.Add(new ArrowPointer { arrowView = view });
+    }
+
+    /// <summary>Puts a hidden arrow on a pivot of its own under a pair of feet, and gives the arrow.</summary>
+    public static Transform AddArrow(SceneObject feet)
+    {
         var view = new SceneObject("Arrow", new MeshRenderer(Arrow) { CastsShadows = false }).At(0, 0, Radius);
-        var pivot = new SceneObject("Guidance").At(0, Height, 0).WithChildren(view.Turned(0, Pitch).Inactive());
-        body.arrowPointer = pivot.Under(character).Add(new ArrowPointer { arrowView = view.Transform });
+        new SceneObject("Guidance").At(0, Height, 0).WithChildren(view.Turned(0, Pitch).Inactive()).Under(feet);
+        return view.Transform;
     }
 
     static Mesh BuildArrow()
@@ -26,7 +35,7 @@ static class PlayerGuidance
         using var _ = arrow.At(0, 0, 0, pitch: 90);
         // The dark rim sets it off against grass and earth alike.
         Chevron(arrow.Paint(Palette.Pine, 0), rim: 0.035f, thickness: 0.04f);
-        Chevron(arrow.Paint(Color.Hex(0xC8FF5A), 0, glow: 0.8f), rim: 0, thickness: 0.06f);
+        Chevron(arrow.Paint(Lime, 0, glow: 0.8f), rim: 0, thickness: 0.06f);
         return arrow.Build();
     }
 

@@ -21,6 +21,8 @@ static class BuildingWindows
             screen =>
             {
                 screen.tabs = Pages();
+                screen.actionBtnBind = new(stepId: "turn-to-bases", actionId: "base-tab");
+                screen.partsForBind = [BuildingCatalogue.Prototype(OnboardingObjects.FirstPart)];
                 screen.menuTemplate = new("Tab", Tab);
                 screen.buildingTemplate = new("Part", Card);
                 screen.menuToggleGroup = Ui.Tabs();

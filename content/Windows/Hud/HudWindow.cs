@@ -19,6 +19,7 @@ static class HudWindow
                 HudBuilding.AddTo(hud);
                 HudTasks.AddTo(hud);
                 screen.settingsBtn = hud.AddMenuButton(Icons.Cog, "settings.title");
+                HudOnboarding.AddTo(hud);
                 return [hud.TopLeft, hud.TopCentre, hud.TopRight, hud.BottomCentre];
             }
         );

@@ -55,7 +55,7 @@ static class BagWindow
         Ui.Row(Ui.Icon(icon, 22).Tinted(color), value.Growing()).Spaced(Theme.SmallGap);
 
     static UiRect Carried(EquipmentScreen screen) =>
-        Ui.Column(screen.inventory = ItemUi.Panel(), Ui.Hint("bag.moveHint").OnOneLine().Centered());
+        Ui.Column(screen.inventory = ItemUi.Panel().KnownAs("bag-items"), Ui.Hint("bag.moveHint").OnOneLine().Centered());
 
     static UiRect Selected(EquipmentScreen screen)
     {
@@ -64,7 +64,7 @@ static class BagWindow
             Ui.Icon(Icons.Hand, 44).Tinted(Theme.Muted),
             Ui.Hint("bag.prompt").Centered().Wide(220)
         );
-        screen.equipBtn = Ui.PrimaryButton("bag.equip", Icons.ArrowLeft);
+        screen.equipBtn = Ui.PrimaryButton("bag.equip", Icons.ArrowLeft).KnownAs("bag-equip");
         screen.equipBtnHighlight = ItemUi.BeaconOn(screen.equipBtn);
         return Ui.Card(
                 screen.details = ItemUi.Details(ItemUi.Portrait(pictureSize: 112), prompt),
@@ -72,7 +72,7 @@ static class BagWindow
                 Pair(screen.useBtn = Ui.PrimaryButton("bag.use", Icons.Tick), screen.equipBtn),
                 Pair(
                     screen.splitBtn = Ui.Button("bag.split", Icons.Split),
-                    screen.deleteBtn = Ui.Button("bag.drop", Icons.ArrowDown)
+                    screen.deleteBtn = Ui.Button("bag.drop", Icons.ArrowDown).KnownAs("bag-drop")
                 )
             )
             .Padded(16)

@@ -12,6 +12,7 @@ static class CraftingWindow
             {
                 screen.closeHighlight = ItemUi.BeaconOn(screen.closeButton!);
                 (screen.craftingContainer, screen.itemViewTemplate) = (Ui.Grid(Columns), ItemUi.CellTemplate());
+                screen.craftingContainer.Carrying(new UIPatchComponent { id = "recipes", window = screen, targetContainer = screen.craftingContainer });
                 var recipes = Ui.Column(
                     screen.filterView = Filter(),
                     ItemUi.Shelf(screen.craftingContainer, Columns, rows: 4),
@@ -51,7 +52,7 @@ static class CraftingWindow
             partViewTemplate = PartTemplate(),
             inventoryIsFullText = Ui.Text("bag.full").Centered().Tinted(Theme.Bad),
             adBtn = Ui.Button("crafting.free", Icons.Play).High(40),
-            craftBtn = Ui.PrimaryButton("crafting.craft", Icons.Anvil).WithKey(Key.Enter),
+            craftBtn = Ui.PrimaryButton("crafting.craft", Icons.Anvil).WithKey(Key.Enter).KnownAs("craft"),
         };
         var done = Ui.Hint("crafting.done").InBold().OnOneLine().Tinted(Theme.Good with { A = 0 });
         panel.onCraft = () => Celebrate(panel.resultView.icon.Transform, done);

@@ -39,7 +39,7 @@ static class DialogWindow
     {
         screen.prevBtn = Answer("Previous", Ui.Button(null, Icons.ChevronLeft), out screen.prevBtnText);
         screen.closeBtn = Answer("Leave", Ui.Button(null), out screen.closeBtnText);
-        screen.nextBtn = Answer("Next", Ui.PrimaryButton(null), out screen.nextBtnText);
+        screen.nextBtn = Answer("Next", Ui.PrimaryButton(null).KnownAs("dialog-next"), out screen.nextBtnText);
         return Ui.Row(
             screen.prevBtn,
             Ui.Spacer(),

@@ -9,6 +9,9 @@ public static class UiModifiers
         /// <summary>Names the object, which is how the driver finds it.</summary>
         public T Named(string name) => part.Adjust(rect => rect.SceneObject.Name = name);
 
+        /// <summary>Gives it the id by which the onboarding's script points at it.</summary>
+        public T KnownAs(string taskId) => part.Carrying(new DefaultComponent { id = taskId });
+
         public T Hidden() => part.Adjust(rect => rect.SceneObject.SetActive(false));
 
         /// <summary>Puts more components on the same object.</summary>

@@ -19,12 +19,12 @@ static class FuelWindow
     static UiRect Carried(FuelScreen screen)
     {
         screen.splitBtn = Ui.Button("bag.split", Icons.Split);
-        screen.useBtn = Ui.PrimaryButton("fuel.use", Icons.Flame).WithKey(Key.Enter).Growing();
+        screen.useBtn = Ui.PrimaryButton("fuel.use", Icons.Flame).WithKey(Key.Enter).KnownAs("stoke").Growing();
         screen.useBtn.Clicked.Wire(() => Sounds.Play("Stoke"));
         screen.useBtnHighlight = ItemUi.BeaconOn(screen.useBtn);
         return Ui.Column(
             Ui.Row(Ui.Icon(Icons.Bag), Ui.Heading("fuel.carried").OnOneLine()).Spaced(Theme.SmallGap),
-            screen.fuelInventory = ItemUi.Panel(columns: 4),
+            screen.fuelInventory = ItemUi.Panel(columns: 4).KnownAs("fuel-items"),
             WorksUi.Actions(screen.prompt = Ui.Hint("fuel.prompt"), screen.splitBtn, screen.useBtn)
         );
     }

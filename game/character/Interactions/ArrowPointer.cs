@@ -22,6 +22,16 @@ public sealed class ArrowPointer : Component
 
     public Outline? CurrentOutline => currentOutline.IfAlive();
 
+    /// <summary>Gives an outline the look of every arrow's target.</summary>
+    public static void MarkAsGoal(Outline outline) => (outline.Enabled, outline.Mode, outline.Width, outline.Color) = (true, OutlineMode.Visible, OutlineWidth, Color.Green);
+
+    /// <summary>Turns an arrow, unless the direction is too short to tell.</summary>
+    public static void Aim(Transform arrow, Vector3 direction)
+    {
+        if (direction.Length() > ShortestDirection)
+            arrow.Rotation = Rotation.Look(direction);
+    }
+
     /// <param name="resetNear">Whether arriving clears the target.</param>
     /// <param name="maxDistance">The arrow hides further away than this.</param>
     public void SetTarget(Transform? newTarget, bool resetNear = false, float maxDistance = float.PositiveInfinity)
@@ -42,12 +52,7 @@ public sealed class ArrowPointer : Component
     {
         currentOutline = CurrentOutline ?? Target?.SceneObject.GetOrAdd<Outline>();
         if (currentOutline is { } outline)
-            (outline.Enabled, outline.Mode, outline.Width, outline.Color) = (
-                true,
-                OutlineMode.Visible,
-                OutlineWidth,
-                Color.Green
-            );
+ MarkAsGoal(outline);
     }
 
     /// <summary>Lets go of the outline, so that another can use it.</summary>
@@ -70,15 +75,9 @@ public sealed class ArrowPointer : Component
         var shown = distance > hideDistance && distance <= maxShowDistance;
         SetArrowVisible(shown);
         if (shown)
-            Aim(flatRotation ? offset.Flat : offset);
+            Aim(Transform, flatRotation ? offset.Flat : offset);
         else if (resetWhenNear && distance <= maxShowDistance)
             SetTarget(null);
-    }
-
-    void Aim(Vector3 direction)
-    {
-        if (direction.Length() > ShortestDirection)
-            Transform.Rotation = Rotation.Look(direction);
     }
 
     void SetArrowVisible(bool visible)

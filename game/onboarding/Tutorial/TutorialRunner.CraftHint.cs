@@ -1,5 +1,5 @@
-/// <summary>The hand-written tutorial. This file holds its craft hint, which harvesting uses as well.</summary>
-public sealed partial class TutorialRunner : ConnectableComponent
+// The craft hint, which harvesting gives to a player who lacks a tool.
+public sealed partial class TutorialRunner
 {
     /// <summary>Marks the HUD's crafting button and, if the window is opened in time, the recipe's cell.</summary>
     /// <param name="time">Real seconds that the hint waits for the window.</param>
@@ -25,9 +25,7 @@ public sealed partial class TutorialRunner : ConnectableComponent
 
     static void MarkRecipe(CraftingScreen screen, CraftConfig craft)
     {
-        if (screen.presenter?.Views.FirstOrDefault(view => view.Config == craft.Result) is not { } cell)
-            return;
-        cell.ShowTutorialHand(true);
-        screen.connections += screen.onClose.Subscribe(() => cell.ShowTutorialHand(false));
+        if (screen.presenter?.Views.FirstOrDefault(view => view.Config == craft.Result) is { } cell)
+ MarkIn(screen, cell.tutorialHighlight);
     }
 }

@@ -58,6 +58,7 @@ public sealed class EquipmentScreen : WindowBase
     public override void OnClosed()
     {
         base.OnClosed();
+        inventory.presenter?.Views.MakeClickable();
         if (playerBody.IsAlive())
             ServiceLocator.Resolve<AudioService>().Play("BagClose", playerBody.mover.Transform.Position);
     }

@@ -43,6 +43,12 @@ public sealed class CraftingScreen : AnimatedWindowBase
         Present(crafts);
     }
 
+    public override void OnClosed()
+    {
+        base.OnClosed();
+        presenter?.Views.MakeClickable();
+    }
+
     public void Present(IReadOnlyList<CraftConfig> crafts)
     {
         var sorted = filterView.GetFiltredCrafts(crafts).OrderBy(craft => craft.PartsCount);

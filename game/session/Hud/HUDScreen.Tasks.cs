@@ -14,6 +14,12 @@ public sealed partial class HUDScreen
     /// <summary>The tutorial's marker on the shop button.</summary>
     public UiRect shopHighlight = null!;
 
+    /// <summary>The tutorial's marker on a control that runs the train, which this HUD does not have.</summary>
+    public UiRect? runHighlight;
+
+    /// <summary>Set by the tutorial, which shows the two buttons when it is called.</summary>
+    public Action? onTrainRunClick;
+
     void BindTasksAndShop(TaskService taskService)
     {
         connections += taskBtn.Subscribe(() => WindowManager.Instance.Show<TaskScreen>());

@@ -36,6 +36,7 @@ public sealed class LoadingScreen : AnimatedWindowBase
     void Reveal()
     {
         base.CloseAnimation();
+        OnboardingManager.Instance?.StartOnboarding();
     }
 
     void PlayStage(int index)

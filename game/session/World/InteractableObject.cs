@@ -1,6 +1,9 @@
 /// <summary>Something that the player can target and use. It can be used up for good, or until it has refilled.</summary>
 public class InteractableObject : WorldObject, ITargetObject, IHighlighted
 {
+    /// <summary>Follows the id in the key of the flag. Saves rely on the spelling.</summary>
+    public const string DestroyedKeySuffix = "Destryed";
+
     const float ActivationDelay = 0.1f;
     const float RefillStep = 1;
 
@@ -139,7 +142,7 @@ public class InteractableObject : WorldObject, ITargetObject, IHighlighted
     {
         if (!isDestroyable || destoryed is not null || id.IsNullOrEmpty())
             return;
-        destoryed = new(id + "Destryed");
+        destoryed = new(id + DestroyedKeySuffix);
         timeToRefill = isRefilling ? new(id + "TimeToRefill") : null;
         if (isRefilling && destoryed.value)
             ScheduleRefillStep();

@@ -31,7 +31,7 @@ public sealed class WindowManager : Component
     /// <summary>Raised at the end of every show.</summary>
     public EventList<WindowBase> onShowWindow { get; } = new();
 
-    WindowBase? Top => shownWindows.LastOrDefault();
+    public WindowBase? Top => shownWindows.LastOrDefault();
 
     public T? Show<T>(Action<T>? onShown = null)
         where T : WindowBase => Show(templateName: null, onShown);

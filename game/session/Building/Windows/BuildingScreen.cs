@@ -1,7 +1,7 @@
 using static Zorveld.Features.Runtime.Buildings.Placer.BuildingPlacer;
 
 /// <summary>The building window: the parts with their costs, and the ways to change what stands.</summary>
-public sealed class BuildingScreen : WindowBase
+public sealed partial class BuildingScreen : WindowBase
 {
     /// <summary>The pages.</summary>
     public List<MenuTab> tabs = [];
@@ -34,6 +34,7 @@ public sealed class BuildingScreen : WindowBase
     {
         base.OnOpened();
         connections += tabsPresenter = ReactiveQueries.Present(tabs, menuTemplate, menuContainer, ShowTab);
+        BindSecondTabToOnboarding();
         if ((currentTab ?? tabs.FirstOrDefault()) is { } tab)
             PresentBuildings(tab);
 
@@ -76,7 +77,7 @@ public sealed class BuildingScreen : WindowBase
             {
                 if (!isOn)
                     return;
-                currentTab = tab;
+                currentTab = IsOnboarding ? tabs[0] : tab;
                 PresentBuildings(tab);
             }
         );
@@ -84,8 +85,9 @@ public sealed class BuildingScreen : WindowBase
     void ShowEntry(BuildingTabView view, BuildingTab entry)
     {
         var part = BuildingManager.Instance?.GetBuildingPartByIdentifier(entry.id);
-        var selectable = part is not null && part.TryGetBasicsCondition is not { IsAlreadyBuilt: true };
+        var selectable = part is not null && IsAllowedByOnboarding(part) && part.TryGetBasicsCondition is not { IsAlreadyBuilt: true };
         view.Show(entry, () => SelectBuildingPart(entry.id), selectable);
+        BindEntryToOnboarding(view, part);
     }
 
     void CloseInto(BuildMode mode)

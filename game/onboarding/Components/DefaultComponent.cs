@@ -1,0 +1,2 @@
+/// <summary>Only names its object.</summary>
+public sealed class DefaultComponent : TaskComponentBase;
