@@ -25,7 +25,15 @@ public static class CinderHaltGame
         var train = Train.Build(valley);
         var residents = Residents.AddTo(valley);
         var world = valley.Finish();
-        Scene.Load(Title, [world, .. SessionObjects.Build(Valley.Spawn.Position, residents), train, .. OnboardingObjects.Build(world, train)]);
+        Scene.Load(
+            Title,
+            [
+                world,
+                .. SessionObjects.Build(Valley.Spawn.Position, residents),
+                train,
+                .. OnboardingObjects.Build(world, train),
+            ]
+        );
     }
 
     /// <summary>Fills the catalogue alone, for those who stage a scene of their own.</summary>

@@ -10,7 +10,12 @@ static class Arrival
 
     const float CurtainSeconds = 0.9f;
 
-    static readonly string[] captions = ["onboarding.arrival.valley", "onboarding.arrival.engine", "onboarding.arrival.night"];
+    static readonly string[] captions =
+    [
+        "onboarding.arrival.valley",
+        "onboarding.arrival.engine",
+        "onboarding.arrival.night",
+    ];
 
     public static SceneObject Build()
     {
@@ -28,7 +33,10 @@ static class Arrival
             {
                 var caption = Ui.Text("").OfSize(24).Centered().Covering();
                 screen.caption = caption.Require<LocalizedText>();
-                screen.closeButton = Ui.Button("onboarding.skip").High(36).WithKey(Key.Escape).Pinned(Anchor.Right, -Theme.Margin);
+                screen.closeButton = Ui.Button("onboarding.skip")
+                    .High(36)
+                    .WithKey(Key.Escape)
+                    .Pinned(Anchor.Right, -Theme.Margin);
 
                 var curtain = Ui.Box(Color.Black, radius: 0).Covering().Solid();
                 screen.onOpend.Wire(() => curtain.TweenAlpha(0, CurtainSeconds).Delayed(BlendSeconds * 0.8f));
@@ -39,9 +47,27 @@ static class Arrival
 
     static List<CameraMove> Shots() =>
         [
-            new(5.5f, From: Above(62, -112, 30), To: Above(40, -62, 21), LookAt: Above(30, -50, 4), EndLookAt: Above(2, 8, 4)),
-            new(4.2f, From: Above(15, 3.5f, 1.2f), To: Above(8, 1.5f, 1.5f), LookAt: Above(4, 8, 2.6f), EndLookAt: Above(0.5f, 8, 2.3f)),
-            new(3.8f, From: Above(-1, -0.5f, 1.6f), To: Above(-1.5f, -12, 3.2f), LookAt: Above(-2.6f, 6, 1.7f), EndLookAt: Above(2, 6, 1.2f)),
+            new(
+                5.5f,
+                From: Above(62, -112, 30),
+                To: Above(40, -62, 21),
+                LookAt: Above(30, -50, 4),
+                EndLookAt: Above(2, 8, 4)
+            ),
+            new(
+                4.2f,
+                From: Above(13.5f, 0.5f, 1.3f),
+                To: Above(7, 0, 1.6f),
+                LookAt: Above(4, 8, 2.6f),
+                EndLookAt: Above(0.5f, 8, 2.3f)
+            ),
+            new(
+                3.8f,
+                From: Above(-1, -0.5f, 1.6f),
+                To: Above(-1.5f, -12, 3.2f),
+                LookAt: Above(-2.6f, 6, 1.7f),
+                EndLookAt: Above(2, 6, 1.2f)
+            ),
         ];
 
     static Vector3 Above(float east, float north, float height) => Place.Halt.At(east, north) + Vector3.Up * height;

@@ -18,11 +18,17 @@ static class GuideOverlay
     public static SceneObject Build()
     {
         var canvas = Ui.Part("Guide", new Canvas { Order = 1 });
-        var image = Ui.Picture(hand, HandSize).Named("Hand").Pinned(Anchor.Center).Carrying(new UiHandPointer { targetCanvas = canvas });
+        var image = Ui.Picture(hand, HandSize)
+            .Named("Hand")
+            .Pinned(Anchor.Center)
+            .Carrying(new UiHandPointer { targetCanvas = canvas });
         image.Maskable = false;
 
         var card = Card();
-        return canvas.Holding(card, Ui.Stack(image).Named("Home of the hand")).Carrying(new OnboardingGuide { view = card }).SceneObject;
+        return canvas
+            .Holding(card, Ui.Stack(image).Named("Home of the hand"))
+            .Carrying(new OnboardingGuide { view = card })
+            .SceneObject;
     }
 
     static PromptView Card()
@@ -41,7 +47,10 @@ static class GuideOverlay
         view.onNewTask.Wire(() => Sounds.Play("Notice"));
 
         var words = Ui.Column(Ui.Row(title, counter).Spaced(Theme.SmallGap), line).Spaced(0).Growing();
-        var card = Ui.Plate(Ui.Row(keyCap, words).Spaced(14)).Padded(16, 9).AtMostWide(CardWidth).Pinned(Anchor.Top, 0, -10);
+        var card = Ui.Plate(Ui.Row(keyCap, words).Spaced(14))
+            .Padded(16, 9)
+            .AtMostWide(CardWidth)
+            .Pinned(Anchor.Top, 0, -10);
         var panel = card.Require<Panel>();
         (panel.Color, panel.BorderColor, panel.BorderWidth) = (Theme.Window, Theme.Gold with { A = 0.8f }, 1.5f);
         return card.Carrying(new UiGroup { Alpha = 0 }).SceneObject.Add(view);
@@ -56,5 +65,7 @@ static class GuideOverlay
             .Polygon(1.2f + rim / 2, (14.3f, 18.2f), (18.7f, 17.4f), (19.1f, 20.4f), (15.6f, 21.6f));
 
     static IconSketch Knuckles(IconSketch s) =>
-        s.Line(0.25f, (14.2f, 15.8f), (14.7f, 17.4f)).Line(0.25f, (16, 15.7f), (16.4f, 17.1f)).Line(0.25f, (17.8f, 15.8f), (18.15f, 17.1f));
+        s.Line(0.25f, (14.2f, 15.8f), (14.7f, 17.4f))
+            .Line(0.25f, (16, 15.7f), (16.4f, 17.1f))
+            .Line(0.25f, (17.8f, 15.8f), (18.15f, 17.1f));
 }

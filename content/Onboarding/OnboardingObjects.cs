@@ -54,7 +54,10 @@ public static class OnboardingObjects
 
         Name(tutorial.engineView, "engine");
         Name(FirstTree(valley), "first-tree");
-        Name(valley.GetAllInChildren<DialogInteractable>().Single(resident => resident.id == Stationmaster.Id), "stationmaster");
+        Name(
+            valley.GetAllInChildren<DialogInteractable>().Single(resident => resident.id == Stationmaster.Id),
+            "stationmaster"
+        );
 
         var runner = new OnboardingManager { onboarding = Assets.Get<OnboardingAsset>(ScriptName) };
         return
@@ -81,7 +84,11 @@ public static class OnboardingObjects
 
     static CollectableObject PickUp(string id, string itemId, Vector3 place)
     {
-        var pickUp = PickUps.Of(itemId).At(place).With(new ObjectCollectComponent { id = id }).Require<CollectableObject>();
+        var pickUp = PickUps
+            .Of(itemId)
+            .At(place)
+            .With(new ObjectCollectComponent { id = id })
+            .Require<CollectableObject>();
         pickUp.id = id;
         pickUp.SetInteractDistance(PickUpReach);
         return pickUp;
@@ -93,13 +100,21 @@ public static class OnboardingObjects
             new SphereCollider { Radius = radius, IsTrigger = true },
             new TriggerZone { triggerLayers = LayerMask.Of(Layers.Player) },
             new DefaultComponent { id = id }
-        ).At(place).OnLayer(Layers.Zone);
+        )
+            .At(place)
+            .OnLayer(Layers.Zone);
 
     static SceneObject Milestones() =>
         new(
             "Milestones",
             Milestone("looked-round", HasLookedRound),
-            Milestone("axe-in-hand", () => Player.currentInHand.value?.Id == FirstTool),
+            Milestone(
+                "axe-equipped",
+                () =>
+                    ServiceLocator
+                        .Resolve<UserInventoryService>()
+                        .equipped.HasItem(Assets.Get<InventoryItemConfig>(FirstTool), 1)
+            ),
             Milestone("fire-lit", () => ServiceLocator.Resolve<TrankModel>().FireEnabled()),
             Milestone("windows-closed", () => WindowManager.Instance.Top is HUDScreen)
         );

@@ -17,7 +17,15 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    public static void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void Set(string key, int value) => Set((key, value));
+
+    /// <summary>In one write, so that a crash leaves all of them changed or none.</summary>
+    public static void Set(params ReadOnlySpan<(string Key, int Value)> entries)
+    {
+        foreach (var (key, value) in entries)
+            values.Value[key] = value.ToString(CultureInfo.InvariantCulture);
+        Write();
+    }
 
     public static void Set(string key, string value)
     {

@@ -172,7 +172,11 @@ public sealed partial class ProjectRunner : ConnectableComponent
     /// <summary>One who has played before, and has no onboarding under way, is spared it and is sent supplies instead.</summary>
     void CompleteOnboardingIfNeeded()
     {
-        if (gameData.sessionsCount.value <= 1 || TaskSave.HasOnboardingSaves() || OnboardingManager.Instance is not { } onboarding)
+        if (
+            gameData.sessionsCount.value <= 1
+            || TaskSave.HasOnboardingSaves()
+            || OnboardingManager.Instance is not { } onboarding
+        )
             return;
         onboarding.CompleteOnboardingInstantly();
         Scene.Find<TutorialRunner>()?.CompleteInstantly();
@@ -181,7 +185,10 @@ public sealed partial class ProjectRunner : ConnectableComponent
 
     void Congratulate()
     {
-        Tween.Delay(CongratulationDelay, () => MessageScreen.Toast(LocalizationManager.Translate("onboarding.completed")));
+        Tween.Delay(
+            CongratulationDelay,
+            () => MessageScreen.Toast(LocalizationManager.Translate("onboarding.completed"))
+        );
         gameData.decreaseStatsByTick.value = true;
     }
 

@@ -22,7 +22,9 @@ static class OnboardingShots
     [Shot("tutorial-arrow")]
     static void Arrow(Stage stage)
     {
-        var game = Arrive(stage).FollowTheGuide("fell-tree").FollowTheGuide(() => WindowManager.Instance.Top is HUDScreen);
+        var game = Arrive(stage)
+            .FollowTheGuide("fell-tree")
+            .FollowTheGuide(() => WindowManager.Instance.Top is HUDScreen);
         var tree = game.ArrowTarget!.Position;
         game.WalkTo(Valley.Spawn.Position + new Vector3(5, 0, -1)).Face(tree + new Vector3(2, 0, 2)).Wait(0.5f);
     }

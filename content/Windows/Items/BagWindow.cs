@@ -55,7 +55,10 @@ static class BagWindow
         Ui.Row(Ui.Icon(icon, 22).Tinted(color), value.Growing()).Spaced(Theme.SmallGap);
 
     static UiRect Carried(EquipmentScreen screen) =>
-        Ui.Column(screen.inventory = ItemUi.Panel().KnownAs("bag-items"), Ui.Hint("bag.moveHint").OnOneLine().Centered());
+        Ui.Column(
+            screen.inventory = ItemUi.Panel().KnownAs("bag-items"),
+            Ui.Hint("bag.moveHint").OnOneLine().Centered()
+        );
 
     static UiRect Selected(EquipmentScreen screen)
     {

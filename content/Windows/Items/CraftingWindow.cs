@@ -12,7 +12,14 @@ static class CraftingWindow
             {
                 screen.closeHighlight = ItemUi.BeaconOn(screen.closeButton!);
                 (screen.craftingContainer, screen.itemViewTemplate) = (Ui.Grid(Columns), ItemUi.CellTemplate());
-                screen.craftingContainer.Carrying(new UIPatchComponent { id = "recipes", window = screen, targetContainer = screen.craftingContainer });
+                screen.craftingContainer.Carrying(
+                    new UIPatchComponent
+                    {
+                        id = "recipes",
+                        window = screen,
+                        targetContainer = screen.craftingContainer,
+                    }
+                );
                 var recipes = Ui.Column(
                     screen.filterView = Filter(),
                     ItemUi.Shelf(screen.craftingContainer, Columns, rows: 4),

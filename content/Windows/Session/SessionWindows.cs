@@ -39,7 +39,9 @@ static class SessionWindows
                     Ui.Icon(Icons.Skull, 56).Tinted(Theme.Bad),
                     Ui.Title("death.title").OfSize(34).Centered(),
                     Ui.Hint("death.cost").Centered(),
-                    screen.reviveBtn = Ui.PrimaryButton("death.revive", Icons.Heart).WithKey(Key.Enter).KnownAs("revive")
+                    screen.reviveBtn = Ui.PrimaryButton("death.revive", Icons.Heart)
+                        .WithKey(Key.Enter)
+                        .KnownAs("revive")
                 );
 
                 // High on the screen, so that the fallen character stays in view.

@@ -23,7 +23,13 @@ public sealed class ArrowPointer : Component
     public Outline? CurrentOutline => currentOutline.IfAlive();
 
     /// <summary>Gives an outline the look of every arrow's target.</summary>
-    public static void MarkAsGoal(Outline outline) => (outline.Enabled, outline.Mode, outline.Width, outline.Color) = (true, OutlineMode.Visible, OutlineWidth, Color.Green);
+    public static void MarkAsGoal(Outline outline) =>
+        (outline.Enabled, outline.Mode, outline.Width, outline.Color) = (
+            true,
+            OutlineMode.Visible,
+            OutlineWidth,
+            Color.Green
+        );
 
     /// <summary>Turns an arrow, unless the direction is too short to tell.</summary>
     public static void Aim(Transform arrow, Vector3 direction)
@@ -52,7 +58,7 @@ public sealed class ArrowPointer : Component
     {
         currentOutline = CurrentOutline ?? Target?.SceneObject.GetOrAdd<Outline>();
         if (currentOutline is { } outline)
- MarkAsGoal(outline);
+            MarkAsGoal(outline);
     }
 
     /// <summary>Lets go of the outline, so that another can use it.</summary>

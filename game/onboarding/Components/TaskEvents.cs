@@ -25,6 +25,10 @@ public static class TaskEvents
     sealed class Hub
     {
         public readonly EventList<TaskId, float> progress = new();
-        public readonly EventList<TaskId> completed = new(), clicked = new(), uiEvent = new(), collected = new(), built = new();
+        public readonly EventList<TaskId> completed = new(),
+            clicked = new(),
+            uiEvent = new(),
+            collected = new(),
+            built = new();
     }
 }

@@ -1,7 +1,7 @@
 /// <summary>Leaves one cell of an item list clickable, and announces its click.</summary>
 public sealed class UIPatchComponent : TaskComponentBase
 {
-    /// <summary>The window of the list. When it closes, the marker on the cell is put out.</summary>
+    /// <summary>The window of the list; nothing reads this.</summary>
     public WindowBase? window;
 
     /// <summary>The parent of the cells.</summary>
@@ -10,7 +10,10 @@ public sealed class UIPatchComponent : TaskComponentBase
     Connections _connections = new();
     List<InventoryItemViewUI> itemsViews = [];
 
-    public void RefreshItems() => itemsViews = targetContainer.GetFirstLevelComponentsInChildren<InventoryItemViewUI>(includeInactive: true).FindAll(cell => cell.SceneObject.IsActive);
+    public void RefreshItems() =>
+        itemsViews = targetContainer
+            .GetFirstLevelComponentsInChildren<InventoryItemViewUI>(includeInactive: true)
+            .FindAll(cell => cell.SceneObject.IsActive);
 
     public void Show(InventoryItemConfig config)
     {
@@ -25,7 +28,6 @@ public sealed class UIPatchComponent : TaskComponentBase
             TaskEvents.RaiseUiClick(new(id));
             _connections.DisconnectAll();
         });
-        _connections += window?.onClose.Subscribe(() => selected.ShowTutorialHand(false));
         selected.ShowTutorialHand(true);
     }
 

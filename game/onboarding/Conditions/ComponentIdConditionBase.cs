@@ -16,7 +16,8 @@ public abstract class ComponentIdConditionBase : StepPart, ICondition
 
     public virtual bool IsMet(TaskRuntime ctx) => done;
 
-    public bool IsTargetMissingOrInactive(TaskRuntime ctx) => ctx.ResolveTransform(componentId) is not { SceneObject.IsActive: true };
+    public bool IsTargetMissingOrInactive(TaskRuntime ctx) =>
+        ctx.ResolveTransform(componentId) is not { SceneObject.IsActive: true };
 
     /// <summary>Subscribes, into <see cref="connections"/>, to whatever it waits for.</summary>
     protected abstract void Listen(TaskRuntime ctx);

@@ -2,9 +2,12 @@
 public sealed class WaitForBuildByPlacer : ComponentIdConditionBase
 {
     protected override void Listen(TaskRuntime ctx) =>
-        OnPlaced(componentId, () =>
-        {
-            connections.DisconnectAll();
-            Achieve(ctx);
-        });
+        OnPlaced(
+            componentId,
+            () =>
+            {
+                connections.DisconnectAll();
+                Achieve(ctx);
+            }
+        );
 }

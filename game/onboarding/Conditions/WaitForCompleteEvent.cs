@@ -4,5 +4,7 @@ public sealed class WaitForCompleteEvent : ComponentIdConditionBase
     public override bool IsMet(TaskRuntime ctx) => done || IsTargetMissingOrInactive(ctx);
 
     protected override void Listen(TaskRuntime ctx) =>
-        connections += ctx.ResolveTransform(componentId)?.Get<ResourceNode>()?.OnCompleteEvent.Subscribe(() => Achieve(ctx));
+        connections += ctx.ResolveTransform(componentId)
+            ?.Get<ResourceNode>()
+            ?.OnCompleteEvent.Subscribe(() => Achieve(ctx));
 }

@@ -8,9 +8,11 @@ public sealed class WaitForResourceAmount : ComponentIdConditionBase, IConfigWit
     public int amountRequired = 1;
 
     protected override void Listen(TaskRuntime ctx) =>
-        connections += ServiceLocator.Resolve<UserInventoryService>().backpack.Slots.Subscribe(slots =>
-        {
-            if (slots.Any(slot => slot.Item?.Config == resourceConfig && slot.Item.Count.value >= amountRequired))
-                Achieve(ctx);
-        });
+        connections += ServiceLocator
+            .Resolve<UserInventoryService>()
+            .backpack.Slots.Subscribe(slots =>
+            {
+                if (slots.Any(slot => slot.Item?.Config == resourceConfig && slot.Item.Count.value >= amountRequired))
+                    Achieve(ctx);
+            });
 }

@@ -14,10 +14,13 @@ public sealed class WaitForUiClickOnValidBuildPlace : ComponentIdConditionBase
     {
         clicked = false;
         OnPlaced(buildId, () => Achieve(ctx));
-        OnOwn(TaskEvents.UiClicked, () =>
-        {
-            clicked = true;
-            ctx.RequestStepComplete();
-        });
+        OnOwn(
+            TaskEvents.UiClicked,
+            () =>
+            {
+                clicked = true;
+                ctx.RequestStepComplete();
+            }
+        );
     }
 }

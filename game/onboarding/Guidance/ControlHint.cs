@@ -5,7 +5,9 @@ public sealed class ControlHint : ComponentHint
     public InventoryItemConfig? selected;
 
     public override UiRect? Locate(TaskRuntime ctx) =>
-        IfUsable(ctx.ResolveUI(componentId)) is { } control && (selected is null || SelectedItem() == selected) ? control : null;
+        IfUsable(ctx.ResolveUI(componentId)) is { } control && (selected is null || SelectedItem() == selected)
+            ? control
+            : null;
 
     static InventoryItemConfig? SelectedItem()
     {

@@ -15,7 +15,10 @@ public sealed class OnboardingGuide : Component
 
     protected override void Update()
     {
-        if (manager is not { IsOnboardingRunning: true, IsWaitingCooldown: false } || manager.CurrentStep() is not { } step)
+        if (
+            manager is not { IsOnboardingRunning: true, IsWaitingCooldown: false }
+            || manager.CurrentStep() is not { } step
+        )
         {
             Show(null, null);
             return;
@@ -24,7 +27,7 @@ public sealed class OnboardingGuide : Component
         var script = manager.onboarding!;
         var hints = IsHeldUpByFullBackpack(step.guidance) ? script.makingRoom : step.guidance.hints;
         if (!TryShow(hints) && !TryShow(script.wayBack))
-            Show(step.guidance.line, null);
+            Show(WindowManager.Instance.Top is HUDScreen ? step.guidance.line : null, null);
     }
 
     /// <summary>Replaces what the step needs and the player has lost, as far as there is room.</summary>
@@ -45,7 +48,8 @@ public sealed class OnboardingGuide : Component
         return guidance.yields is { } yielded && !HasRoomFor(yielded, 1);
     }
 
-    bool HasRoomFor(InventoryItemConfig item, int count) => inventory.backpack.GetFirstSlotWithConfig(item, count) is not null;
+    bool HasRoomFor(InventoryItemConfig item, int count) =>
+        inventory.backpack.GetFirstSlotWithConfig(item, count) is not null;
 
     bool TryShow(List<StepHint> hints)
     {

@@ -15,7 +15,8 @@ public class Prompt
         (input is null ? null : InputBindings.Get(input)) switch
         {
             null => key.Caption,
-            { key: Key.None } stick => $"{stick.up.Caption} {stick.left.Caption} {stick.down.Caption} {stick.right.Caption}",
+            { key: Key.None } stick =>
+                $"{stick.up.Caption} {stick.left.Caption} {stick.down.Caption} {stick.right.Caption}",
             var button => button.key.Caption,
         };
 }

@@ -4,7 +4,8 @@ public sealed class PromptView : Component
     const float FadeRate = 8;
 
     /// <summary>The task's title, and the line.</summary>
-    public required LocalizedText title, line;
+    public required LocalizedText title,
+        line;
 
     /// <summary>Shows which task this is, and of how many.</summary>
     public required Label counter;

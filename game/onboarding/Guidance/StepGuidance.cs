@@ -1,7 +1,7 @@
 /// <summary>What the <see cref="OnboardingGuide"/> tells the player during a step, and keeps them supplied with.</summary>
 public sealed class StepGuidance
 {
-    /// <summary>Shown while no hint applies.</summary>
+    /// <summary>Shown while no hint applies and no window is open.</summary>
     public Prompt? line;
 
     /// <summary>The first that applies is shown, so they are listed from the last press back to the first.</summary>

@@ -2,5 +2,7 @@
 public sealed class TargetHint : ComponentHint
 {
     public override UiRect? Locate(TaskRuntime ctx) =>
-        ctx.ResolveTransform(componentId)?.Get<ITargetObject>() is { Highlighted.Value: true } ? IfUsable(Hud?.interactiveButton) : null;
+        ctx.ResolveTransform(componentId)?.Get<ITargetObject>() is { Highlighted.Value: true }
+            ? IfUsable(Hud?.interactiveButton)
+            : null;
 }

@@ -21,8 +21,13 @@ public sealed class UiHandPointer : Component
     Routine? pendingShow;
     (UiRect? Target, HandAnimation Animation) detour;
 
-    /// <summary>What it can be seen pointing at.</summary>
-    public UiRect? Target => img.IsRunning ? detour.Target ?? _target : null;
+    /// <summary>What it can be seen pointing at, unless a window has come over that.</summary>
+    public UiRect? Target =>
+        img.IsRunning
+        && (detour.Target ?? _target) is { } control
+        && control.GetInParents<WindowBase>() == WindowManager.Instance.Top
+            ? control
+            : null;
 
     /// <summary>The gesture that it makes there.</summary>
     public HandAnimation Gesture => detour.Target is null ? _animationType : detour.Animation;

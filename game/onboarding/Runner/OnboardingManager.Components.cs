@@ -56,8 +56,13 @@ public sealed partial class OnboardingManager
 
     // A collected pick-up is gone, and will never register again.
     bool AreAllComponentsReady(StepDefinition step) =>
-        step.onAction.Concat<IUsesComponent?>(step.conditions)
-            .All(part => part is null or IConfigWithoutId || HasCollected(part.UsedComponentId) || _components.ContainsKey(part.UsedComponentId));
+        step
+            .onAction.Concat<IUsesComponent?>(step.conditions)
+            .All(part =>
+                part is null or IConfigWithoutId
+                || HasCollected(part.UsedComponentId)
+                || _components.ContainsKey(part.UsedComponentId)
+            );
 
     void ActivateAllViews() => ActivateViews(Tasks.Count - 1, Tasks[^1].steps.Count - 1);
 
@@ -65,7 +70,9 @@ public sealed partial class OnboardingManager
     void ActivateViews(int task, int step)
     {
         _completedDisabledStepsUUID.Clear();
-        foreach (var past in Tasks.Take(task).SelectMany(earlier => earlier.steps).Concat(Tasks[task].steps.Take(step + 1)))
+        foreach (
+            var past in Tasks.Take(task).SelectMany(earlier => earlier.steps).Concat(Tasks[task].steps.Take(step + 1))
+        )
             ActivateStepActionHandler(past, onlyView: true);
     }
 

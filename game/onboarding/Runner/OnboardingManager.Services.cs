@@ -40,7 +40,8 @@ public sealed partial class OnboardingManager
         });
     }
 
-    public bool HasResource(InventoryItemConfig config, int amount) => inventory?.backpack.HasItem(config, amount) == true;
+    public bool HasResource(InventoryItemConfig config, int amount) =>
+        inventory?.backpack.HasItem(config, amount) == true;
 
     /// <summary>Gives the whole count of each item of which the backpack holds less; by mail, when there is no room.</summary>
     public void CheckAndAddItems(ItemCount[] items)

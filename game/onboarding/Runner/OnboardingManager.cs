@@ -29,7 +29,8 @@ public sealed partial class OnboardingManager : Component
     public bool IsOnboardingRunning => _running;
 
     /// <summary>Known from the saves even before the run starts.</summary>
-    public bool IsFinished => TaskSave.TryLoad(out var task, out _, out var completed) && completed && task >= Tasks.Count;
+    public bool IsFinished =>
+        TaskSave.TryLoad(out var task, out _, out var completed) && completed && task >= Tasks.Count;
 
     public TaskRuntime CTX => _ctx;
 
@@ -42,7 +43,8 @@ public sealed partial class OnboardingManager : Component
 
     public TaskDefinition? CurrentTask() => Tasks.AtOrDefault(_taskIndex);
 
-    public StepDefinition? CurrentStep() => CurrentTask()?.steps is { } steps && steps.IsValidIndex(_stepIndex) ? steps[_stepIndex] : null;
+    public StepDefinition? CurrentStep() =>
+        CurrentTask()?.steps is { } steps && steps.IsValidIndex(_stepIndex) ? steps[_stepIndex] : null;
 
     public void StartOnboarding()
     {

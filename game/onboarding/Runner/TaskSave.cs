@@ -7,17 +7,15 @@ public static class TaskSave
 
     public static bool HasOnboardingSaves() => Preferences.Has(TaskKey);
 
-    public static void Save(int task, int step, bool completed)
-    {
-        Preferences.Set(TaskKey, task);
-        Preferences.Set(StepKey, step);
-        Preferences.Set(CompletedKey, completed ? 1 : 0);
-    }
+    public static void Save(int task, int step, bool completed) =>
+        Preferences.Set((TaskKey, task), (StepKey, step), (CompletedKey, completed ? 1 : 0));
 
     public static bool TryLoad(out int task, out int step, out bool completed)
     {
         var isSaved = HasOnboardingSaves();
-        (task, step, completed) = isSaved ? (Preferences.GetInt(TaskKey), Preferences.GetInt(StepKey), Preferences.GetInt(CompletedKey) == 1) : default;
+        (task, step, completed) = isSaved
+            ? (Preferences.GetInt(TaskKey), Preferences.GetInt(StepKey), Preferences.GetInt(CompletedKey) == 1)
+            : default;
         return isSaved;
     }
 

@@ -25,8 +25,10 @@ public readonly struct TaskId(string? value) : IEquatable<TaskId>
 
     sealed class Converter : JsonConverter<TaskId>
     {
-        public override TaskId Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => new(reader.GetString());
+        public override TaskId Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            new(reader.GetString());
 
-        public override void Write(Utf8JsonWriter writer, TaskId id, JsonSerializerOptions options) => writer.WriteStringValue(id.Value);
+        public override void Write(Utf8JsonWriter writer, TaskId id, JsonSerializerOptions options) =>
+            writer.WriteStringValue(id.Value);
     }
 }

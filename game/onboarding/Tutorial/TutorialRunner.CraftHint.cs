@@ -26,6 +26,6 @@ public sealed partial class TutorialRunner
     static void MarkRecipe(CraftingScreen screen, CraftConfig craft)
     {
         if (screen.presenter?.Views.FirstOrDefault(view => view.Config == craft.Result) is { } cell)
- MarkIn(screen, cell.tutorialHighlight);
+            MarkIn(screen, cell.tutorialHighlight);
     }
 }

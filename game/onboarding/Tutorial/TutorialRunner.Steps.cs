@@ -33,7 +33,10 @@ public sealed partial class TutorialRunner
 
     void GuideThroughBag(EquipmentScreen bag)
     {
-        if (bag.InventoryPanel.presenter?.Views.FirstOrDefault(view => view.Config == tutorialCraft.Result) is not { } cell)
+        if (
+            bag.InventoryPanel.presenter?.Views.FirstOrDefault(view => view.Config == tutorialCraft.Result)
+            is not { } cell
+        )
             return;
         MarkIn(bag, cell.tutorialHighlight);
         bag.onEquip = () => bag.closeHighlight.SetActive(true);
@@ -60,7 +63,10 @@ public sealed partial class TutorialRunner
 
     void GuideThroughMenu(BuildingScreen menu)
     {
-        if (menu.tabsPresenter?.Views.FirstOrDefault(view => view.data!.buildings.Exists(entry => entry.part == part)) is not { } tab)
+        if (
+            menu.tabsPresenter?.Views.FirstOrDefault(view => view.data!.buildings.Exists(entry => entry.part == part))
+            is not { } tab
+        )
             return;
         MarkIn(menu, tab.tutorialHighlight);
         menu.connections += tab.onValueChanged.Subscribe(isOn =>
@@ -126,5 +132,6 @@ public sealed partial class TutorialRunner
         };
     }
 
-    bool HoldsTheCraft(IReadOnlyList<InventorySlot> slots) => slots.Any(slot => slot.Item?.Config == tutorialCraft.Result);
+    bool HoldsTheCraft(IReadOnlyList<InventorySlot> slots) =>
+        slots.Any(slot => slot.Item?.Config == tutorialCraft.Result);
 }

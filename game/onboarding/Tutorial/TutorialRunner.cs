@@ -11,7 +11,8 @@ public sealed partial class TutorialRunner : ConnectableComponent
     public CraftConfig tutorialCraft = null!;
 
     /// <summary>Given after the last pick-up.</summary>
-    public ItemCount resourcesForCraft = null!, resourcesForCraft2 = null!;
+    public ItemCount resourcesForCraft = null!,
+        resourcesForCraft2 = null!;
 
     /// <summary>Given with the equipment key.</summary>
     public ItemCount itemsForBuilding = null!;
@@ -46,11 +47,16 @@ public sealed partial class TutorialRunner : ConnectableComponent
     public string runTrainTrig => "RunTrainTrigger" + tutorialVersion;
     public string shopTrig => "ShopTrigger" + tutorialVersion;
 
-    public static IReadOnlyReactive<bool> IsKeyCompleted(string key) => TutorialData.usedKeys.Func(keys => keys.Contains(key));
+    public static IReadOnlyReactive<bool> IsKeyCompleted(string key) =>
+        TutorialData.usedKeys.Func(keys => keys.Contains(key));
 
     /// <summary>Completes every open key at once, so that no step runs and nothing is given.</summary>
     public void CompleteInstantly() =>
-        TutorialData.usedKeys.AddRange([.. new[] { resTrig, craftTrig, equipTrig, buildTrig, engineTrig, runTrainTrig, shopTrig }.Where(TutorialData.IsKeyEnable)]);
+        TutorialData.usedKeys.AddRange([
+            .. new[] { resTrig, craftTrig, equipTrig, buildTrig, engineTrig, runTrainTrig, shopTrig }.Where(
+                TutorialData.IsKeyEnable
+            ),
+        ]);
 
     protected override void Start()
     {
@@ -78,11 +84,15 @@ public sealed partial class TutorialRunner : ConnectableComponent
 
         // A full backpack brings its button out early, as there is no other way to make room for the axe.
         var wasFull = false;
-        connections += IsKeyCompleted(craftTrig).SubscribeAndInvoke(userInventory.backpack.Slots, (isCrafted, slots) =>
-        {
-            wasFull |= slots.All(slot => slot.Item is not null);
-            HUD.equipmentBtn.SetActive(isCrafted || wasFull);
-        });
+        connections += IsKeyCompleted(craftTrig)
+            .SubscribeAndInvoke(
+                userInventory.backpack.Slots,
+                (isCrafted, slots) =>
+                {
+                    wasFull |= slots.All(slot => slot.Item is not null);
+                    HUD.equipmentBtn.SetActive(isCrafted || wasFull);
+                }
+            );
     }
 
     void ChooseStep()

@@ -58,7 +58,7 @@ public sealed class EquipmentScreen : WindowBase
     public override void OnClosed()
     {
         base.OnClosed();
-        inventory.presenter?.Views.MakeClickable();
+        inventory.presenter?.Views.Unpatch();
         if (playerBody.IsAlive())
             ServiceLocator.Resolve<AudioService>().Play("BagClose", playerBody.mover.Transform.Position);
     }

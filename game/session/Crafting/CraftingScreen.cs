@@ -39,14 +39,19 @@ public sealed class CraftingScreen : AnimatedWindowBase
         );
         // A filter left on from last time could hide the recipe that a hint is about to point at.
         filterView.allToggle.IsOn = true;
-        connections += filterView.onChange.Subscribe(() => Present(crafts));
+        connections += filterView.onChange.Subscribe(() =>
+        {
+            // The cells are about to show other recipes.
+            presenter?.Views.Unpatch();
+            Present(crafts);
+        });
         Present(crafts);
     }
 
     public override void OnClosed()
     {
         base.OnClosed();
-        presenter?.Views.MakeClickable();
+        presenter?.Views.Unpatch();
     }
 
     public void Present(IReadOnlyList<CraftConfig> crafts)

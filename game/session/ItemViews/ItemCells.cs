@@ -2,9 +2,12 @@
 static class ItemCells
 {
     /// <summary>Undoes the onboarding's patch of a list. The onboarding may have ended since, so it is not asked.</summary>
-    public static void MakeClickable(this IEnumerable<InventoryItemViewUI> cells)
+    public static void Unpatch(this IEnumerable<InventoryItemViewUI> cells)
     {
         foreach (var cell in cells)
+        {
             cell.Clickable = true;
+            cell.ShowTutorialHand(false);
+        }
     }
 }

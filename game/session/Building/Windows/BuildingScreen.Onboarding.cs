@@ -1,7 +1,7 @@
 // While the onboarding runs, the window offers only what the step asks for, and reports what is chosen.
 public sealed partial class BuildingScreen
 {
-    const string EntryIdPrefix = "ui-";
+    public const string EntryIdPrefix = "ui-";
 
     /// <summary>Ties the second tab to a step.</summary>
     public TutorialBindings? actionBtnBind;
@@ -11,17 +11,25 @@ public sealed partial class BuildingScreen
 
     public static bool IsOnboarding => OnboardingManager.Instance is { IsOnboardingRunning: true };
 
-    public static bool IsRequiredStep(string id) => OnboardingManager.Instance?.CurrentStepUID is { } current && current == id;
+    public static bool IsRequiredStep(string id) =>
+        OnboardingManager.Instance?.CurrentStepUID is { } current && current == id;
 
     static bool IsAllowedByOnboarding(BuildingPart part) =>
         !IsOnboarding
-        || OnboardingManager.Instance!.CurrentStep()!.conditions.Exists(condition =>
-            condition.UsedComponentId.Value == EntryIdPrefix + part.Identifier
-            || (condition as WaitForUiClickOnValidBuildPlace)?.GetBuildId() == part.Identifier);
+        || OnboardingManager
+            .Instance!.CurrentStep()!
+            .conditions.Exists(condition =>
+                condition.UsedComponentId.Value == EntryIdPrefix + part.Identifier
+                || (condition as WaitForUiClickOnValidBuildPlace)?.GetBuildId() == part.Identifier
+            );
 
     void BindSecondTabToOnboarding()
     {
-        if (!IsOnboarding || actionBtnBind is not var (stepId, actionId) || tabsPresenter!.data is not [_, var (view, tab), ..])
+        if (
+            !IsOnboarding
+            || actionBtnBind is not var (stepId, actionId)
+            || tabsPresenter!.data is not [_, var (view, tab), ..]
+        )
             return;
 
         var click = view.GetOrAddComponent<UiClickComponent>();
@@ -44,7 +52,8 @@ public sealed partial class BuildingScreen
             view.Get<UiClickComponent>()?.RemoveFromObjectNow();
             return;
         }
-        var click = view.Get<UiClickComponent>() ?? view.SceneObject.Add(new UiClickComponent { eventButton = view.mainBtn });
+        var click =
+            view.Get<UiClickComponent>() ?? view.SceneObject.Add(new UiClickComponent { eventButton = view.mainBtn });
         click.ChangeId(EntryIdPrefix + part.Identifier);
     }
 }

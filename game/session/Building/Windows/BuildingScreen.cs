@@ -85,7 +85,10 @@ public sealed partial class BuildingScreen : WindowBase
     void ShowEntry(BuildingTabView view, BuildingTab entry)
     {
         var part = BuildingManager.Instance?.GetBuildingPartByIdentifier(entry.id);
-        var selectable = part is not null && IsAllowedByOnboarding(part) && part.TryGetBasicsCondition is not { IsAlreadyBuilt: true };
+        var selectable =
+            part is not null
+            && IsAllowedByOnboarding(part)
+            && part.TryGetBasicsCondition is not { IsAlreadyBuilt: true };
         view.Show(entry, () => SelectBuildingPart(entry.id), selectable);
         BindEntryToOnboarding(view, part);
     }
