@@ -41,6 +41,31 @@ public class HelperTests : HostedTest
     }
 
     [Fact]
+    public void AStopEndsWaitsForGood()
+    {
+        var controller = new TaskWithPause();
+        var wait = controller.WaitForSeconds(60);
+
+        controller.Stop();
+        controller.Resume();
+        Host.Run(0.1f);
+
+        Assert.True(wait.IsCompletedSuccessfully);
+        Assert.True(controller.WaitForSeconds(60).IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void AValueTravelsAsJsonAndATextOfNothingLeavesItAlone()
+    {
+        var json = new Reactive<int>(5).ToJson();
+
+        var copy = ReactiveUtils.FromJson<int>(null, json).FromJson("null");
+
+        Assert.Equal(5, copy.Value);
+        Assert.Equal(["""{"Value":5}""", "null"], Host.TakeErrors());
+    }
+
+    [Fact]
     public void AWaitDoesNothingForADestroyedComponent()
     {
         var (kept, doomed) = (Scene.Add("Kept", new RoutineRunner()), Scene.Add("Doomed", new RoutineRunner()));

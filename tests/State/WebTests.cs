@@ -53,6 +53,37 @@ public class WebTests : HostedTest
     }
 
     [Fact]
+    public void APackIsCachedOnlyWhenThatIsAskedFor()
+    {
+        List<byte> firstBytes = [];
+
+        Serve(WebLoader.LoadAssetPack(Address, Take, createCash: false), 200, [1]);
+        Serve(WebLoader.LoadAssetPack(Address, Take), 200, [2]);
+        Run(WebLoader.LoadAssetPack(Address, Take));
+
+        Assert.Equal([1, 2, 2], firstBytes);
+
+        void Take(AssetPack pack) => firstBytes.Add(pack.Bytes[0]);
+    }
+
+    [Fact]
+    public void AnUploadCarriesTheFieldsOfItsValue()
+    {
+        using var request = WebRequestTools.SetPatchRequest(Address, new SerializableVector3 { y = 2 });
+
+        Assert.Equal(HttpMethod.Patch, request.Message.Method);
+        Assert.Equal("""{"x":0,"y":2,"z":0}""", new StreamReader(request.Message.Content!.ReadAsStream()).ReadToEnd());
+    }
+
+    [Fact]
+    public void CellsThatDoNotParseReadAsZero()
+    {
+        Assert.Equal(new(1, -2, 15), GoogleTableParser.ParseVector3("1;(2);1,5;9"));
+        Assert.Equal((Vector3.Zero, 0), (GoogleTableParser.ParseVector3("1;2"), GoogleTableParser.ParseInt("1.5")));
+        Assert.Equal([true, true, false], new[] { "TRUE", "Истина", "yes" }.Select(GoogleTableParser.ParseBool));
+    }
+
+    [Fact]
     public void StoppingTheRoutineReleasesItsRequest()
     {
         Mavrel.WebRequest? request = null;

@@ -49,7 +49,7 @@ public sealed class ControlTests : UiTest
         Assert.False(game.CanReach(rows[4]) || game.Sees("Row 4"));
 
         var start = game.Reach(rows[1]);
-        game.Drag(start, start + new Vector2(0, 90));
+        game.DragAndHold(start, start + new Vector2(0, 90)).Wait(0.2f).Release(Key.LeftButton).Wait(0.5f);
         Assert.Equal((90, 0), (MathF.Round(view.Offset.Y), clicks));
 
         game.Tap("Row 19").Scroll(-5).Wait(1);
@@ -57,6 +57,34 @@ public sealed class ControlTests : UiTest
 
         rows.Skip(2).ToList().ForEach(row => row.SetActive(false));
         Assert.True(game.Step().Sees("Row 0"));
+    }
+
+    [Fact]
+    public void AFlungListRunsOnUntilItIsCaughtAndItsEndSwallowsNoWheel()
+    {
+        var view = Show(Ui.Scroll(Ui.Column(Ui.Stack().High(2000))).Sized(200)).GetInChildren<ScrollView>()!;
+        var start = game.Reach(view);
+
+        game.Drag(start, start + new Vector2(0, 90)).Wait(0.2f).Click(start);
+        var caught = view.Offset.Y;
+        game.Wait(1);
+        Assert.InRange(caught, 150, 250);
+        Assert.Equal(caught, view.Offset.Y);
+
+        game.Scroll(30).Wait(0.1f).Scroll(-2).Wait(1);
+        Assert.Equal(160, view.Offset.Y, 0.5f);
+    }
+
+    [Fact]
+    public void EscapeOrAClickBesideItClosesAnOpenDropdownAndNothingElse()
+    {
+        Show(Counting(Ui.HudButton(Icons.Bag).WithKey(Key.Escape)).Pinned(Anchor.Left));
+        // Its list opens over the middle of the screen, where a key presses.
+        var dropdown = Show(Ui.Dropdown("one", "two").Pinned(Anchor.Center, 0, 60));
+
+        Assert.False(game.Tap(dropdown).Press(Key.Escape).Sees("two"));
+        Assert.False(game.Tap(dropdown).Click(new(900, 100)).Sees("two"));
+        Assert.Equal((0, 0), (clicks, dropdown.Value));
     }
 
     [Fact]

@@ -52,13 +52,9 @@ public sealed class Dropdown : Control, IClickTarget
         foreach (var (index, option) in list.GetAllInChildren<Button>().Index())
             option.Clicked.Add(() => Choose(index));
 
-        var outside = new Button();
-        outside.Clicked.Add(Close);
-        popup = new SceneObject("Dropdown popup", new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One })
-            .WithChildren(
-                new("Outside", new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One }, outside),
-                list
-            )
+        var wholeCanvas = new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };
+        popup = new SceneObject("Dropdown popup", wholeCanvas, new Backdrop(Close), new KeyShortcut(Key.Escape))
+            .WithChildren(list)
             .Under(canvas);
         HangFromControl(list.Require<UiRect>(), canvas);
     }
@@ -82,5 +78,11 @@ public sealed class Dropdown : Control, IClickTarget
     {
         popup?.Destroy();
         popup = null;
+    }
+
+    /// <summary>Takes every click that no option does, and Esc before the window below can.</summary>
+    sealed class Backdrop(Action close) : Component, IClickTarget
+    {
+        public void OnPointerClick(PointerEvent pointer) => close();
     }
 }

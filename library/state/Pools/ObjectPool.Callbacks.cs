@@ -15,56 +15,60 @@ public sealed class ObjectPool<T>(
 ) : IDisposable
     where T : class
 {
-    readonly Func<T> create = createFunc ?? throw new ArgumentNullException(nameof(createFunc));
-    readonly int limit =
+    readonly Func<T> m_CreateFunc = createFunc ?? throw new ArgumentNullException(nameof(createFunc));
+    readonly int m_MaxSize =
         maxSize > 0 ? maxSize : throw new ArgumentException("Max Size must be greater than 0", nameof(maxSize));
-    readonly List<T> inactive = new(defaultCapacity);
+    readonly List<T> m_List = new(defaultCapacity);
+    readonly Action<T>? m_ActionOnGet = actionOnGet;
+    readonly Action<T>? m_ActionOnRelease = actionOnRelease;
+    readonly Action<T>? m_ActionOnDestroy = actionOnDestroy;
+    readonly bool m_CollectionCheck = collectionCheck;
 
     /// <summary>The elements made since construction or the last <see cref="Clear"/>.</summary>
     public int CountAll { get; private set; }
 
-    public int CountInactive => inactive.Count;
+    public int CountInactive => m_List.Count;
 
     public int CountActive => CountAll - CountInactive;
 
-    public IReadOnlyList<T> Pool => inactive;
+    public IReadOnlyList<T> Pool => m_List;
 
     public T Get()
     {
         T element;
-        if (inactive.Count > 0)
+        if (m_List.Count > 0)
         {
-            element = inactive[^1];
-            inactive.RemoveAt(inactive.Count - 1);
+            element = m_List[^1];
+            m_List.RemoveAt(m_List.Count - 1);
         }
         else
         {
-            element = create();
+            element = m_CreateFunc();
             CountAll++;
         }
-        actionOnGet?.Invoke(element);
+        m_ActionOnGet?.Invoke(element);
         return element;
     }
 
     /// <summary>Keeps the element for reuse, or destroys it when the pool is full.</summary>
     public void Release(T element)
     {
-        if (collectionCheck && inactive.Contains(element, ReferenceEqualityComparer.Instance))
+        if (m_CollectionCheck && m_List.Contains(element, ReferenceEqualityComparer.Instance))
             throw new InvalidOperationException(
                 "Trying to release an object that has already been released to the pool."
             );
-        actionOnRelease?.Invoke(element);
-        if (CountInactive < limit)
-            inactive.Add(element);
+        m_ActionOnRelease?.Invoke(element);
+        if (CountInactive < m_MaxSize)
+            m_List.Add(element);
         else
-            actionOnDestroy?.Invoke(element);
+            m_ActionOnDestroy?.Invoke(element);
     }
 
     public void Clear()
     {
-        foreach (var element in inactive)
-            actionOnDestroy?.Invoke(element);
-        inactive.Clear();
+        foreach (var element in m_List)
+            m_ActionOnDestroy?.Invoke(element);
+        m_List.Clear();
         CountAll = 0;
     }
 

@@ -3,7 +3,7 @@ namespace Mavrel.Reactive;
 /// <summary>Binds reactive values and lists to save keys.</summary>
 public static class ReactiveSaves
 {
-    static readonly PerRun<EventStream<Data>> onDataUpdate = new(() => new());
+    static readonly PerRun<EventStream<Data>> _onDataUpdate = new(() => new());
 
     /// <summary>Loads the value, then saves it at once and after every change, for as long as it lives.</summary>
     public static void ConnectToSaver<T>(
@@ -31,8 +31,8 @@ public static class ReactiveSaves
     public static void Save<T>(this IReactive<T> reactive, string saveKey, SaveLayer layer = SaveLayer.Default)
     {
         var value = reactive.GetValue();
-        if (onDataUpdate.Value.HasSubscribers)
-            onDataUpdate.Value.Invoke(new(saveKey, value, typeof(T)));
+        if (_onDataUpdate.Value.HasSubscribers)
+            _onDataUpdate.Value.Invoke(new(saveKey, value, typeof(T)));
         if (value is not null && EqualityComparer<T>.Default.Equals(value, reactive.DefaultValue))
             LayeredSaves.DeleteSave(saveKey, layer);
         else
@@ -40,5 +40,5 @@ public static class ReactiveSaves
     }
 
     /// <summary>Subscribes to every save of every binding, deletions included.</summary>
-    public static IDisposable OnDataUpdate(Action<Data>? callback) => onDataUpdate.Value.Subscribe(callback);
+    public static IDisposable OnDataUpdate(Action<Data>? callback) => _onDataUpdate.Value.Subscribe(callback);
 }

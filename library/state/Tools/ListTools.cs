@@ -70,6 +70,10 @@ public static partial class ListTools
         return list;
     }
 
+    /// <inheritdoc cref="Resize{T}(ReactiveList{T}, int, Func{int, T})"/>
+    public static ReactiveList<T> Resize<T>(this ReactiveList<T> list, int size, T defaultValue = default!) =>
+        list.Resize(size, _ => defaultValue);
+
     /// <summary>Cuts or grows the list. <paramref name="getValue"/> counts the appended elements from 0.</summary>
     public static List<T> ResizeList<T>(this List<T> source, int size, Func<int, T> getValue)
     {

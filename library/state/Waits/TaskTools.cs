@@ -15,10 +15,12 @@ public static class TaskTools
     }
 
     /// <summary>A wait on the shared pausable controller.</summary>
-    public static Task WaitForSeconds(float value) => taskController.Value.WaitForSeconds(value);
+    public static Task WaitForSeconds(float value, bool playInEditorMode = false) =>
+        WaitForMilliseconds(ToMilliseconds(value), playInEditorMode);
 
     /// <inheritdoc cref="WaitForSeconds"/>
-    public static Task WaitForMilliseconds(int value) => taskController.Value.WaitForMilliseconds(value);
+    public static Task WaitForMilliseconds(int value, bool playInEditorMode = false) =>
+        taskController.Value.WaitForMilliseconds(value, playInEditorMode);
 
     /// <summary>Runs an action after a wait, unless the component has been destroyed meanwhile.</summary>
     public static void Wait(Component component, float seconds, Action? waitEvent) =>
@@ -32,13 +34,13 @@ public static class TaskTools
         );
 
     /// <summary>Runs an action after a wait; at once when the wait is shorter than a millisecond.</summary>
-    public static void Wait(float time, Action waitEvent)
+    public static void Wait(float time, Action waitEvent, bool playInEditorMode = false)
     {
         Run().Forget();
 
         async Task Run()
         {
-            await WaitForSeconds(time);
+            await WaitForSeconds(time, playInEditorMode);
             waitEvent();
         }
     }

@@ -26,10 +26,16 @@ public sealed class TaskWithPause
         cancellation = new();
     }
 
-    public Task WaitForSeconds(float seconds) => WaitForMilliseconds(TaskTools.ToMilliseconds(seconds));
+    public Task WaitForSeconds(float seconds, bool playInEditorMode = false) =>
+        WaitForMilliseconds(TaskTools.ToMilliseconds(seconds), playInEditorMode);
 
     /// <summary>Counts down in steps of <paramref name="accuracy"/> milliseconds, and then lets one more step pass.</summary>
-    public async Task WaitForMilliseconds(int milliseconds, int accuracy = DefaultAccuracy)
+    /// <param name="playInEditorMode">Would let the wait run while the game is not playing; here it always is.</param>
+    public async Task WaitForMilliseconds(
+        int milliseconds,
+        bool playInEditorMode = false,
+        int accuracy = DefaultAccuracy
+    )
     {
         if (IsStopped)
             Cancel();

@@ -1,25 +1,8 @@
-/// <summary>A scene that loads in the background.</summary>
-public interface ILoadingOperation
-{
-    bool IsDone { get; }
-
-    /// <summary>From 0 to 1; it stops at 0.9 until activation is allowed.</summary>
-    float Progress { get; }
-
-    bool AllowSceneActivation { get; set; }
-}
-
 /// <summary>Calls back when a loading operation ends.</summary>
 public static class AsyncOperationTools
 {
-    const float ReadyProgress = 0.9f;
-
     /// <summary>Watches the operation from an object of its own, which outlives the scene that is being replaced.</summary>
-    public static void OnComplete(
-        this ILoadingOperation? asyncLoad,
-        Action action,
-        string operationName = "AsyncOperation"
-    )
+    public static void OnComplete(this SceneLoading? asyncLoad, Action action, string operationName = "AsyncOperation")
     {
         var runner = Scene.Add(operationName, new RoutineRunner());
         runner.SceneObject.KeepAcrossLoads = true;
@@ -32,14 +15,14 @@ public static class AsyncOperationTools
         }
     }
 
-    public static IEnumerator<Wait> LoadAsync(ILoadingOperation? asyncLoad, Action onComplete)
+    public static IEnumerator<Wait> LoadAsync(SceneLoading? asyncLoad, Action onComplete)
     {
         if (asyncLoad is null)
             yield break;
         asyncLoad.AllowSceneActivation = false;
         while (!asyncLoad.IsDone)
         {
-            if (asyncLoad.Progress >= ReadyProgress)
+            if (asyncLoad.Progress >= SceneLoading.ReadyProgress)
                 asyncLoad.AllowSceneActivation = true;
             yield return Wait.Frame;
         }

@@ -37,7 +37,7 @@ public static partial class SceneTools
     }
 
     /// <summary>Replaces the sprite and keeps the size at which it is drawn.</summary>
-    public static void SetSprite(this ISpriteRenderer renderer, Sprite sprite)
+    public static void SetSprite(this SpriteRenderer renderer, Sprite sprite)
     {
         var ratio = SizeOf(renderer.Sprite) / SizeOf(sprite);
         renderer.Sprite = sprite;
@@ -56,7 +56,12 @@ public static partial class SceneTools
                 renderer.Material.Shader = EnumTools.ToEnum<Shader>(defaultShaderName);
     }
 
-    public static void ResetAllShaders(this SceneObject template) => template.ResetShaders<Renderer>();
+    public static void ResetAllShaders(this SceneObject template)
+    {
+        template.ResetShaders<MeshRenderer>();
+        template.ResetShaders<SpriteRenderer>();
+        template.ResetShaders<SkinnedMeshRenderer>();
+    }
 
     static float? DistanceToOriginPlane(Ray ray) =>
         !Maths.Approximately(ray.Direction.Z, 0) && -ray.Origin.Z / ray.Direction.Z is > 0 and var distance
