@@ -72,6 +72,15 @@ public static class BagDriving
         /// <summary>Empties the open box or drop into the backpack, and closes its window.</summary>
         public Driver TakeAll() => driver.Tap(driver.Window<BoxScreen>().takeAll).CloseWindow();
 
+        /// <summary>Picks up every drop in the world, for which the backpack must have room.</summary>
+        public Driver TakeAllDrops()
+        {
+            foreach (var _ in driver.Drops)
+                if (driver.Use(driver.Drops[0]).Wait(1.5f).IsOpen<BoxScreen>())
+                    driver.TakeAll();
+            return driver;
+        }
+
         /// <summary>Waits until no window is coming or going.</summary>
         public Driver Settle() => driver.WaitUntil(() => !WindowManager.Instance.nonClickBG.SceneObject.IsActive);
 

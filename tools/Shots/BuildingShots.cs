@@ -80,7 +80,7 @@ static class BuildingShots
         game.StagePart("furnace", Ground(5.5f, 2), yaw: 220);
         game.Wait(1);
         stage.Look(Ground(-10, -9) + Vector3.Up * 5.5f, Ground(-1.8f, 7.5f) + Vector3.Up * 3);
-        stage.AddFrame(1280, 720);
+        stage.AddWorld();
     }
 
     /// <summary>With <see cref="BareGround"/>, tells what 200 parts of every shape and material cost to draw.</summary>

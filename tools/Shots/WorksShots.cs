@@ -23,7 +23,7 @@ static class WorksShots
             .Face(Valley.Firebox.Position)
             .Idle(12);
         LookAtEngine(stage);
-        AddWorld(stage);
+        stage.AddWorld();
     }
 
     /// <summary>The first fire as the player sees it: cold, the whistle and the steam, and burning.</summary>
@@ -115,7 +115,7 @@ static class WorksShots
         game.Idle(25);
         LookAtWorkshop(stage);
         LookAtEngine(stage);
-        AddWorld(stage);
+        stage.AddWorld();
     }
 
     /// <summary>The three benches in a row, facing south, and the player before them.</summary>
@@ -145,10 +145,8 @@ static class WorksShots
     {
         var middle = Valley.BuildingGround.At(0.2f, 0);
         stage.Look(middle + new Vector3(1, 2.3f, -5.6f), middle + Vector3.Up, fieldOfView: 48);
-        AddWorld(stage);
+        stage.AddWorld();
     }
-
-    static void AddWorld(Stage stage) => stage.AddFrame((int)stage.Host.ScreenSize.X, (int)stage.Host.ScreenSize.Y);
 
     static void LookAtEngine(Stage stage) =>
         stage.Look(Place.Halt.At(8.5f, -2.5f) + Vector3.Up * 2, Place.Halt.At(0.5f, 8) + Vector3.Up * 3.4f, 55);

@@ -67,6 +67,9 @@ sealed class Stage(GameWindow window, string language) : IDisposable
         frames.Add(window.Capture(width, height));
     }
 
+    /// <summary>Adds the world alone to the sheet, at the window's size.</summary>
+    public void AddWorld() => AddFrame((int)Host.ScreenSize.X, (int)Host.ScreenSize.Y);
+
     /// <summary>The sheet if there is one, or else the screen as it is now.</summary>
     public Texture Picture() =>
         frames.Count == 0 ? Screen() : ContactSheet.Of(frames, Columns ?? Math.Max(1, SheetWidth / frames[0].Width));

@@ -19,6 +19,9 @@ static class Demolition
             }
         ).At(0, 0.6f, -0.5f);
 
+    /// <summary>Beside the refund, so that the two can be picked up apart.</summary>
+    public static SceneObject Spilling(PartRemains contents) => new SceneObject("Contents", contents).At(0.4f, 0.6f, 0);
+
     static SceneObject Build()
     {
         var cloud = new ParticleEmitter

@@ -32,7 +32,7 @@ static class StorageBox
             new SceneObject("Lid", new MeshRenderer(Model.Lid) { CastsShadows = false }, new BoxLid { box = box }).At(
                 Model.Hinge
             ),
-            new SceneObject("Contents", new SpillBoxContents()).At(0.4f, Model.Size.Y, 0)
+            Demolition.Spilling(new SpillBoxContents())
         );
     }
 }

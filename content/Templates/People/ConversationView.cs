@@ -6,8 +6,8 @@ sealed class ConversationView : Component
     const int Priority = 50;
     const float Clearance = 0.3f;
 
-    /// <summary>As the character sees it, who turns to face the player.</summary>
-    static readonly Vector3 Eye = new(-1.75f, 1.7f, 3.3f);
+    /// <summary>From the player's feet, as the character sees it, who turns to face them.</summary>
+    static readonly Vector3 EyeFromPlayer = new(-2.2f, 1.7f, 1.8f);
 
     /// <summary>Low, so that the character stands clear above the dialog window.</summary>
     static readonly Vector3 Focus = new(0, 1, 0.35f);
@@ -22,20 +22,24 @@ sealed class ConversationView : Component
                 blendSeconds = 0.6f,
             },
             new ConversationView()
-        ).Turned(Rotation.Look(Focus - Eye)).Inactive();
+        ).Inactive();
 
     protected override void LateUpdate()
     {
-        KeepClearOfScenery();
+        FrameBoth();
         SceneObject.SetActive(WindowManager.Instance.IsOpend<DialogScreen>());
     }
 
-    void KeepClearOfScenery()
+    /// <summary>Stays behind the player however far off they stand, as far as the scenery lets it.</summary>
+    void FrameBoth()
     {
         var character = Transform.Parent!;
-        var (focus, back) = (character.PointToWorld(Focus), -Transform.Forward);
-        var (wanted, scenery) = (Vector3.Distance(Focus, Eye), Layers.Solid & ~LayerMask.Of(Layers.Interactable));
-        var blocked = Physics.CastSphere(focus, Clearance, back, wanted, out var hit, scenery, Triggers.Ignore);
-        Transform.Position = focus + back * (blocked ? hit.Distance : wanted);
+        var player = ServiceLocator.Resolve<PlayerBody>().mover.Transform;
+        var apart = (player.Position - character.Position).Flat.Length();
+        var focus = character.PointToWorld(Focus);
+        var toEye = character.PointToWorld(EyeFromPlayer + Vector3.Forward * apart) - focus;
+        var (back, scenery) = (toEye.Normalized, Layers.Solid & ~LayerMask.Of(Layers.Interactable));
+        var blocked = Physics.CastSphere(focus, Clearance, back, toEye.Length(), out var hit, scenery, Triggers.Ignore);
+        Transform.SetPose(focus + (blocked ? back * hit.Distance : toEye), Rotation.Look(-back));
     }
 }

@@ -70,7 +70,7 @@ static class Benches
             interactiveIcon = icon,
         };
         bench.SetInteractDistance(Reach);
-        part.SceneObject.With(bench).WithChildren(look.SceneObject.Turned(AboutTurn));
+        part.SceneObject.With(bench).WithChildren(look.SceneObject.Turned(AboutTurn), Demolition.Spilling(new SpillBenchContents()));
     }
 
     static BenchLook Sawing()

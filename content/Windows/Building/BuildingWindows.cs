@@ -92,7 +92,14 @@ static class BuildingWindows
             view.tutorialHighlight
         );
         view.mainBtn = Ui.Clickable(card.Padded(Theme.SmallGap).Spaced(4).Across(Align.Center).Justified(Align.Center));
+        view.mainBtn.Clicked.Wire(() => ExplainRefusal(view.data!.part));
         return card.Carrying(view).SceneObject;
+    }
+
+    static void ExplainRefusal(BuildingPart chosen)
+    {
+        if (!chosen.IsAffordable)
+            MessageScreen.Toast(LocalizationManager.Translate("build.advice.lacking"));
     }
 
     static SceneObject Upgrade() =>

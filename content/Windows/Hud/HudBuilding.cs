@@ -45,6 +45,13 @@ static class HudBuilding
             advice = advice.Require<LocalizedText>(),
             costs = CostViews.Panel(),
             rotateControl = rotate.SceneObject,
+            socketAdvice =
+            {
+                [PartTypes.Wall] = "build.advice.onEdge",
+                [PartTypes.Stairs] = "build.advice.onDeck",
+                [PartTypes.Floor] = "build.advice.onWall",
+                [PartTypes.Roof] = "build.advice.onWall",
+            },
         };
         screen.upgradeCosts = CostViews.Panel();
         return Ui.Plate(Ui.Row(advice, guide.costs, screen.upgradeCosts).High(32)).Padded(16, 4).Carrying(guide);

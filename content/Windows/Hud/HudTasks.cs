@@ -26,7 +26,8 @@ static class HudTasks
                     btn = button,
                     counter = badge,
                     countertext = count,
-                }
+                },
+ new MailNotice()
             );
     }
 }

@@ -60,13 +60,12 @@ static class SessionWindows
             screen =>
             {
                 screen.onOpend.Wire(() => Sounds.Play("Notice"));
+                screen.onOpend.Wire(() => WindowTemplates.DrawOnTop(screen));
                 var toast = Ui.Plate(screen.messageText = Ui.Heading().Centered());
 
-                // Opaque, so that a new toast hides an older one under it.
-                toast.Require<Panel>().Color = Theme.Window with
-                {
-                    A = 1,
-                };
+                // Opaque, so that a new toast hides an older one under it, and edged, to stand out from a window.
+                var plate = toast.Require<Panel>();
+                (plate.Color, plate.BorderColor) = (Theme.Window with { A = 1 }, Theme.Accent);
                 return [toast.Padded(Theme.Padding, 10).AtLeastWide(220).AtMostWide(600).Pinned(Anchor.Top, 0, -96)];
             }
         );

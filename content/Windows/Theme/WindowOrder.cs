@@ -3,7 +3,7 @@ namespace CinderHalt.Content;
 /// <summary>How windows stack. Among equals, the one shown later lies above.</summary>
 public static class WindowOrder
 {
-    /// <summary>Toasts, flashes and arrows: anything above the HUD would lock the camera.</summary>
+    /// <summary>Toasts, flashes and arrows: anything above the HUD would lock the camera. Toasts are drawn on top all the same.</summary>
     public const int BelowHud = -10;
     public const int Hud = 0;
     public const int Window = 10;

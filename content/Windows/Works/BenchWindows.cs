@@ -26,8 +26,7 @@ static class BenchWindows
         screen.prompt = Ui.Hint("bench.prompt");
         screen.fuelBtn = Ui.PrimaryButton("bench.addFuel", Icons.Flame).Growing();
         screen.materialBtn = Ui.Button("bench.load", Icons.ArrowRight).Growing();
-        foreach (var button in (Button[])[screen.fuelBtn, screen.materialBtn])
-            button.Clicked.Wire(() => Sounds.Play("Load"));
+        screen.onLoaded.Wire(() => Sounds.Play("Load"));
         return Ui.Column(
             screen.inventoryPanel = ItemUi.Panel(),
             WorksUi.Actions(screen.prompt, screen.fuelBtn, screen.materialBtn)

@@ -36,6 +36,9 @@ public class BenchScreen : WindowBase
     /// <summary>Advances the work for an advertisement.</summary>
     public Button speedUpAd = null!;
 
+    /// <summary>Raised when a button has moved something into the bench.</summary>
+    public readonly EventList onLoaded = new();
+
     public readonly ItemSelection selectedItem = new();
 
     public bool IsValidSelected() => selectedItem.IsValidSelected;
@@ -84,7 +87,8 @@ public class BenchScreen : WindowBase
         inventoryPanel.Show(
             backpack,
             selectedItem.Select,
-            lockAllByPredicate: slot => !Burns(slot.Item?.Config) && bench.GetReceiptByMaterial(slot.Item) is null
+            lockAllByPredicate: slot => !Burns(slot.Item?.Config) && bench.GetReceiptByMaterial(slot.Item) is null,
+            currentHighlighted: selectedItem
         );
         connections += selectedItem.Follow(ShowActions, backpack);
         connections += materialBtn.Subscribe(() => MoveSelectedTo(bench.material));
@@ -116,7 +120,14 @@ public class BenchScreen : WindowBase
     /// <summary>What does not fit stays in the backpack; when nothing fits, so does the selection.</summary>
     void MoveSelectedTo(InventoryInstance target)
     {
-        if (selectedItem.Slot is { } slot && slot.inventory.Put(slot.slotPosition, target))
-            selectedItem.Clear();
+        if (selectedItem.Slot is not { } slot)
+            return;
+        if (!slot.inventory.Put(slot.slotPosition, target))
+        {
+            MessageScreen.Toast(LocalizationManager.Translate("bench.slotTaken"));
+            return;
+        }
+        selectedItem.Clear();
+        onLoaded.Invoke();
     }
 }

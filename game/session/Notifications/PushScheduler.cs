@@ -34,10 +34,12 @@ public static partial class PushScheduler
             await RequestPushPermissionAsync();
             InitChannel();
             Remember(pushTime, key + "saved_push_time");
-            Platform.Notifications.CancelScheduled(key);
+            CancelPush(key);
             ScheduleNotifications(pushTime, title, message, scheduleDays, skipDays, key);
         }
     }
+
+    public static void CancelPush(string key) => Platform.Notifications.CancelScheduled(key);
 
     /// <summary>Ends when the permission is granted, or after a minute without it.</summary>
     public static async Task RequestPushPermissionAsync()

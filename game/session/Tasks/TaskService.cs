@@ -7,6 +7,9 @@ public sealed partial class TaskService
     /// <summary>Asset names, once for each completion.</summary>
     public readonly AutoSaverList<string> completedTasks;
 
+    /// <summary>Raised when a task is paid with a recipe, which shows in no inventory.</summary>
+    public readonly EventList<CraftConfig> onRecipePaid = new();
+
     /// <summary>While false, nothing advances a task.</summary>
     public bool canProgress = true;
 
@@ -111,12 +114,18 @@ public sealed partial class TaskService
     /// <summary>Saves the active tasks and redraws their views, which do not watch the progress themselves.</summary>
     public void UpdateTasks() => activeTasks.Save();
 
-    static void Pay(Rewards reward)
+    void Pay(Rewards reward)
     {
         if (reward.UnknownCraft is { } recipe)
-            ServiceLocator.Resolve<CraftingService>().AddUniqueCraft(recipe);
+            Teach(recipe);
         else
             Inventory.TryAddToBackPack(reward.rewards.ConvertAll(entry => entry.Item.ToModel(entry.Count)));
+    }
+
+    void Teach(CraftConfig recipe)
+    {
+        ServiceLocator.Resolve<CraftingService>().AddUniqueCraft(recipe);
+        onRecipePaid.Invoke(recipe);
     }
 
     void ProgressTasks(Func<TaskConfig, bool> advances)

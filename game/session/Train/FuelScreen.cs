@@ -77,12 +77,14 @@ public sealed class FuelScreen : WindowBase
             model.trank,
             selectedItem.Select,
             showAllByPredicate: slot => !slot.slotLocked,
+            currentHighlighted: selectedItem,
             clickReplace: true
         );
         fuelInventory.Show(
             backpack,
             selectedItem.Select,
-            showAllByPredicate: slot => slot.Item?.Config is null or FuelItemConfig
+            showAllByPredicate: slot => slot.Item?.Config is null or FuelItemConfig,
+            currentHighlighted: selectedItem
         );
         connections += selectedItem.Follow(ShowActions, model.trank, backpack);
     }

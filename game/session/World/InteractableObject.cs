@@ -13,7 +13,7 @@ public class InteractableObject : WorldObject, ITargetObject, IHighlighted
     /// <summary>Whether it comes back after being used up.</summary>
     public bool isRefilling;
 
-    /// <summary>Real minutes of play until it comes back.</summary>
+    /// <summary>Real minutes of play until it comes back; longer for as long as its place is built over.</summary>
     public float refillDuration = 15;
 
     /// <summary>What the action button shows while this is the target.</summary>
@@ -151,7 +151,7 @@ public class InteractableObject : WorldObject, ITargetObject, IHighlighted
     void RefillTimer()
     {
         timeToRefill!.value = MathF.Max(0, timeToRefill.value - RefillStep);
-        if (timeToRefill.value > 0)
+        if (timeToRefill.value > 0 || BuiltGround.Covers(Transform.Position))
         {
             ScheduleRefillStep();
             return;

@@ -7,7 +7,6 @@ public sealed class SpillBoxContents : PartRemains
     {
         var box = part.Require<SmallBuildingBox>();
         box.InitInventory();
-        Drop([.. box.inventory!.Slots.Select(slot => slot.Item).OfType<InventoryItemModel>()]);
-        box.inventory.Clear();
+        Spill(box.inventory!);
     }
 }

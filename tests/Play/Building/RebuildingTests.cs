@@ -113,13 +113,7 @@ public sealed class RebuildingTests : IDisposable
         game.CloseWindow().Teleport(site + new Vector3(-1, 0, -5));
 
         game.Lift(box).PlaceAt(site + new Vector3(-4, 0, -2));
-        game.Restart().CrashAndRestart().PullDown(Standing("box")).Wait(1);
-        while (game.Drops is [var drop, ..])
-        {
-            game.Use(drop).Wait(1.5f);
-            if (game.IsOpen<BoxScreen>())
-                game.TakeAll();
-        }
+        game.Restart().CrashAndRestart().PullDown(Standing("box")).Wait(1).TakeAllDrops();
 
         Assert.Equal((2, 1), (game.Backpack.CountOf("Gear"), game.Backpack.CountOf("Wood")));
     }
@@ -139,6 +133,22 @@ public sealed class RebuildingTests : IDisposable
             Assert.Throws<InvalidOperationException>(() => game.Build(id, point));
 
         Assert.Equal((2, 20), (game.Parts.Count, game.Backpack.CountOf("Wood")));
+    }
+
+    [Fact]
+    public void AFelledTreeGrowsBackOnlyOnceItsPlaceIsClearAgain()
+    {
+        var tree = game.WithoutEnemies().Give("StoneAxe").NodeOf("Wood");
+        game.Harvest(tree);
+        var deck = game.StagePart("foundation", tree.Transform.Position + Vector3.Right * 1.4f);
+        tree.timeToRefill!.value = 2;
+
+        game.Idle(5);
+        Assert.False(tree.SceneObject.IsActive);
+
+        BuildingManager.Instance!.DestroyBuildingPart(deck);
+        game.Idle(2);
+        Assert.True(tree.SceneObject.IsActive);
     }
 
     [Fact]
@@ -165,10 +175,13 @@ public sealed class RebuildingTests : IDisposable
         var window = game.OpenBuilding();
         game.CheckLayout().Tap(game.PartCard("box")).CheckLayout();
         Assert.True(game.IsOpen<BuildingScreen>());
+        Assert.True(game.Sees(LocalizationManager.Translate("build.advice.lacking")));
 
         game.Tap(window.upgradeBtn).CheckLayout().Tap("build.metal").LookAt(north + Vector3.Up).Step(3).CheckLayout();
         Assert.True(game.Window<HUDScreen>().upgradeCosts.SceneObject.IsActiveInHierarchy);
-        game.Give("Wood", 2).ChoosePart("wall").LookAt(site + Vector3.Left * 9).Step(3).CheckLayout().Tap("Cancel");
-        Assert.False(game.Placer.IsBuilding);
+        game.Give("Wood", 4);
+        foreach (var part in (string[])["wall", "window", "doorway", "roof", "floor", "stairs"])
+            game.ChoosePart(part).LookAt(site + Vector3.Left * 9).Step(3).CheckLayout();
+        Assert.False(game.Tap("Cancel").Placer.IsBuilding);
     }
 }

@@ -24,6 +24,7 @@ public sealed class TaskTests : IDisposable
         Assert.Same(game.Resident(Stationmaster.Id).Transform, game.Player.arrowPointer.Target);
         Assert.False(Knows("Rifle") || game.IsOpen<TaskScreen>());
         Assert.StartsWith("Received in good order", game.TalkTo(Stationmaster.Id).messageText.Text);
+        Assert.True(game.Sees("New recipe: Rifle"));
         Assert.Equal(
             ("2 Scrap", true, null),
             (game.Backpack.Contents, Knows("Rifle"), game.Player.arrowPointer.Target)

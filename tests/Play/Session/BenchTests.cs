@@ -65,6 +65,23 @@ public sealed class BenchTests : IDisposable
     }
 
     [Fact]
+    public void ABenchThatIsPulledDownSpillsWhatItHasMadeByThenAndSendsNoNotice()
+    {
+        var furnace = Staged("furnace", east: 0);
+        game.Give("IronOre", 20).Give("Coal", 3).LoadBench(furnace, "IronOre", "Coal");
+        game.Host.UtcNow += TimeSpan.FromSeconds(75);
+
+        game.PullDown(furnace.Require<BuildingPart>()).CrashAndRestart().TakeAllDrops();
+
+        // One stone and one of the coals are the refund.
+        Assert.Equal(
+            [2, 18, 3, 1],
+            ((string[])["IronIngot", "IronOre", "Coal", "Stone"]).Select(item => game.Backpack.CountOf(item))
+        );
+        Assert.Empty(Platform.Notifications.Scheduled);
+    }
+
+    [Fact]
     public void APreviewSavesNothingAndANewBenchWaitsUntilItHasLoaded()
     {
         game.Give("Stone", 4).Give("Wood", 6).ChoosePart("sawbench").Wait(2);
@@ -82,7 +99,10 @@ public sealed class BenchTests : IDisposable
         var stone = screen.inventoryPanel.CellOf("Stone");
         Assert.True(stone.dark.SceneObject.IsActive);
 
-        game.Tap(stone).Tap(screen.materialBtn).Tap(screen.inventoryPanel.CellOf("Wood"));
+        Assert.True(game.Tap(stone).Tap(screen.materialBtn).Sees("That slot is taken. Drag its load out first."));
+        game.Backpack.Slots.InvokeEvents();
+        Assert.True(stone.Highlighted);
+        game.Tap(screen.inventoryPanel.CellOf("Wood"));
         Assert.False(game.CanReach(screen.fuelBtn) || screen.fuelPanel.SceneObject.IsActive);
         game.Tap(screen.materialBtn);
         Assert.Equal(("20 Wood", ""), (saw.material.Contents, other.material.Contents));

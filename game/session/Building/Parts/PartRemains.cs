@@ -14,6 +14,14 @@ public abstract class PartRemains : ConnectableComponent
             ServiceLocator.Resolve<DropService>()?.DropItems(items, Transform.Position, isOutside: false);
     }
 
+    /// <summary>Empties inventories onto the ground here.</summary>
+    protected void Spill(params InventoryInstance[] inventories)
+    {
+        Drop([.. inventories.SelectMany(held => held.Slots).Select(slot => slot.Item).OfType<InventoryItemModel>()]);
+        foreach (var inventory in inventories)
+            inventory.Clear();
+    }
+
     protected override void OnDestroyed()
     {
         base.OnDestroyed();

@@ -12,6 +12,9 @@ public sealed class BuildModeGuide : ConnectableComponent
     /// <summary>Shown only while the part in hand is one that can be turned.</summary>
     public SceneObject rotateControl = null!;
 
+    /// <summary>For each type of part that needs a socket, the text key that says where to look for one.</summary>
+    public Dictionary<string, string> socketAdvice = [];
+
     bool isPlaceValid;
     (BuildingPart? Ghost, bool IsAffordable) priced;
 
@@ -34,7 +37,7 @@ public sealed class BuildModeGuide : ConnectableComponent
         part is { m_PreviewSettings.m_CanRotateOnSocket: true } or { TryGetBasicsCondition.RequireSocket: false };
 
     static string UpgradeAdvice(BuildingPlacer placer, ModelSettings models) =>
-        placer.CanUpgrade ? "build.advice.upgrade"
+        placer.CanUpgrade ? "build.advice.upgradeThis"
         : !models.Has(placer.UpgradeTypeIndex) ? "build.advice.noUpgrade"
         : models.m_ModelIndex == placer.UpgradeTypeIndex ? "build.advice.upgraded"
         : "build.advice.lacking";
@@ -44,18 +47,20 @@ public sealed class BuildModeGuide : ConnectableComponent
         {
             (BuildMode.PLACE, { } ghost) when !isPlaceValid => PlacingAdvice(ghost, placer.IsRelocating),
             (BuildMode.PLACE, _) => "build.advice.place",
-            (BuildMode.DESTROY, _) => "build.advice.destroy",
-            (BuildMode.EDIT, _) => "build.advice.move",
+            (BuildMode.DESTROY, null) => "build.advice.destroy",
+(BuildMode.DESTROY, _) => "build.advice.destroyThis",
+            (BuildMode.EDIT, null) => "build.advice.move",
+(BuildMode.EDIT, _) => "build.advice.moveThis",
             (_, { } target) => UpgradeAdvice(placer, target.m_ModelSettings),
             _ => "build.advice.upgrade",
         };
 
-    static string PlacingAdvice(BuildingPart ghost, bool isMoved) =>
+    string PlacingAdvice(BuildingPart ghost, bool isMoved) =>
         ghost.TryGetBasicsCondition switch
         {
             { IsAlreadyBuilt: true } when !isMoved => "build.advice.unique",
             _ when !isMoved && !ghost.IsAffordable => "build.advice.lacking",
-            { RequireSocket: true } when ghost.AttachedBuildingSocket is null => "build.advice.unsupported",
+            { RequireSocket: true } when ghost.AttachedBuildingSocket is null => socketAdvice[ghost.m_GeneralSettings.m_Type],
             _ => "build.advice.blocked",
         };
 
