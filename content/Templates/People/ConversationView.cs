@@ -13,7 +13,8 @@ sealed class ConversationView : Component
     static readonly Vector3 Focus = new(0, 1, 0.35f);
 
     /// <summary>Switch it on as a conversation begins; it switches itself off.</summary>
-    public static SceneObject Build() => new SceneObject(
+    public static SceneObject Build() =>
+        new SceneObject(
             "Conversation view",
             new VirtualCamera
             {

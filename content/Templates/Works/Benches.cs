@@ -70,7 +70,8 @@ static class Benches
             interactiveIcon = icon,
         };
         bench.SetInteractDistance(Reach);
-        part.SceneObject.With(bench).WithChildren(look.SceneObject.Turned(AboutTurn), Demolition.Spilling(new SpillBenchContents()));
+        part.SceneObject.With(bench)
+            .WithChildren(look.SceneObject.Turned(AboutTurn), Demolition.Spilling(new SpillBenchContents()));
     }
 
     static BenchLook Sawing()

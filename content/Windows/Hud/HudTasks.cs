@@ -27,7 +27,7 @@ static class HudTasks
                     counter = badge,
                     countertext = count,
                 },
- new MailNotice()
+                new MailNotice()
             );
     }
 }

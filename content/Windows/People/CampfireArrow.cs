@@ -37,7 +37,10 @@ static class CampfireArrow
                 };
                 var flame = Ui.Icon(Icons.Flame, Size * 0.28f).Tinted(Theme.Accent).Carrying(upright);
                 var fade = new UiGroup();
- screen.arrowUI = Ui.Picture(pin, Size).Holding(flame).Carrying(fade, new FadeNearTarget(screen, fade)).Rect;
+                screen.arrowUI = Ui.Picture(pin, Size)
+                    .Holding(flame)
+                    .Carrying(fade, new FadeNearTarget(screen, fade))
+                    .Rect;
                 screen.arrowHeight = 100;
                 screen.arrowWorldPrefab = new("Crown", Marker);
                 screen.arrowBoundsParent = Ui.Stack(screen.arrowUI).Covering().Sized(-2 * Inset.X, -2 * Inset.Y);

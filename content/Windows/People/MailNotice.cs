@@ -6,7 +6,9 @@ sealed class MailNotice : ConnectableComponent
     bool hasArrived;
 
     protected override void Start() =>
-        connections += ServiceLocator.Resolve<UserInventoryService>().mail.onAddItem.Subscribe((_, _) => hasArrived = true);
+        connections += ServiceLocator
+            .Resolve<UserInventoryService>()
+            .mail.onAddItem.Subscribe((_, _) => hasArrived = true);
 
     protected override void LateUpdate()
     {

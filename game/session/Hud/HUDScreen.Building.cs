@@ -30,7 +30,6 @@ public sealed partial class HUDScreen
 
     void BindBuilding()
     {
-        ServiceLocator.RegisterSingleton(upgradeCosts);
         ShowBuildingControls(BuildingPlacer.BuildMode.NONE);
         BuildingPlacer.Instance?.OnChangedBuildModeEvent.Add(ShowBuildingControls);
         connections += exitBuildingBtn.Subscribe(() => buildingExitHighlight.SetActive(false));

@@ -45,6 +45,8 @@ public sealed partial class HUDScreen : WindowBase
     public void Init(PlayerBody playerBody, GameData gameData, TaskService taskService)
     {
         body = playerBody;
+        // Before anything starts, as the saved building parts look for it when they are loaded.
+        ServiceLocator.RegisterSingleton(upgradeCosts);
         BindHealth(playerBody.health);
         BindNeed(gameData.hunger, StaticValues.maxHunger, hungerText, hungryValue);
         BindNeed(gameData.thirst, StaticValues.maxThirst, thirstText, thirstValue);

@@ -171,6 +171,8 @@ public sealed class RebuildingTests : IDisposable
     [InlineData("ru")]
     public void TheWindowsAndControlsFitAndAPartThatCannotBePaidForKeepsTheWindowOpen(string language)
     {
+        // Parts that were loaded must find the panel for their upgrade's cost too.
+        game.Restart().Teleport(site + new Vector3(-1, 0, -5));
         LocalizationManager.Instance!.SetLanguage(language);
         var window = game.OpenBuilding();
         game.CheckLayout().Tap(game.PartCard("box")).CheckLayout();

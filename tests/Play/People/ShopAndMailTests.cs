@@ -30,7 +30,10 @@ public sealed class ShopAndMailTests : YardTest
         Assert.False(game.Tap(MailButton).IsOpen<MailScreen>() || MailButton.counter.IsRunning);
         game.Give("Berries").Give("StoneAxe", game.Backpack.Slots.Count - 1).ClaimOffer("Rations");
         Assert.Equal((6, "3"), (game.Backpack.CountOf("Berries"), MailButton.countertext.Text));
-        Assert.Equal("A parcel is waiting in your mail", Assert.Single(Scene.FindAll<MessageScreen>()).messageText.Text);
+        Assert.Equal(
+            "A parcel is waiting in your mail",
+            Assert.Single(Scene.FindAll<MessageScreen>()).messageText.Text
+        );
 
         game.OpenMail();
         var notice = game.ClaimMail("Water").Window<NotificationScreen>();

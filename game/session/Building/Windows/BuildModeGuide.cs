@@ -48,9 +48,9 @@ public sealed class BuildModeGuide : ConnectableComponent
             (BuildMode.PLACE, { } ghost) when !isPlaceValid => PlacingAdvice(ghost, placer.IsRelocating),
             (BuildMode.PLACE, _) => "build.advice.place",
             (BuildMode.DESTROY, null) => "build.advice.destroy",
-(BuildMode.DESTROY, _) => "build.advice.destroyThis",
+            (BuildMode.DESTROY, _) => "build.advice.destroyThis",
             (BuildMode.EDIT, null) => "build.advice.move",
-(BuildMode.EDIT, _) => "build.advice.moveThis",
+            (BuildMode.EDIT, _) => "build.advice.moveThis",
             (_, { } target) => UpgradeAdvice(placer, target.m_ModelSettings),
             _ => "build.advice.upgrade",
         };
@@ -60,7 +60,9 @@ public sealed class BuildModeGuide : ConnectableComponent
         {
             { IsAlreadyBuilt: true } when !isMoved => "build.advice.unique",
             _ when !isMoved && !ghost.IsAffordable => "build.advice.lacking",
-            { RequireSocket: true } when ghost.AttachedBuildingSocket is null => socketAdvice[ghost.m_GeneralSettings.m_Type],
+            { RequireSocket: true } when ghost.AttachedBuildingSocket is null => socketAdvice[
+                ghost.m_GeneralSettings.m_Type
+            ],
             _ => "build.advice.blocked",
         };
 
