@@ -2,7 +2,7 @@
 /// The player's vitals and the small state of a session, all saved under the world seed. Once loading is over it
 /// restores the player and ticks every real second, also while game time stands still.
 /// </summary>
-public sealed class GameData : IDisposable
+public sealed partial class GameData : IDisposable
 {
     const float TickSeconds = 1;
     const float ThirstPerTick = 0.07f;

@@ -45,7 +45,7 @@ public sealed partial class ProjectRunner : ConnectableComponent
         InitCraftAndUpgradeSystems();
         InitTaskSystem(configs.startingUserData);
         InitUI(body);
-        interactionsController?.Init(body);
+        InitInteractions(body);
         InitStartingData(configs.startingUserData);
         InitEquipmentTracking(body);
         InitGameplaySubscriptions(body);
@@ -134,6 +134,8 @@ public sealed partial class ProjectRunner : ConnectableComponent
                 () => WindowManager.Instance.Show<UIArrowPointer>()?.SetTarget(home, null, crown: false, arrow: true)
             );
     }
+
+    void InitInteractions(PlayerBody body) => interactionsController?.Init(body);
 
     void InitStartingData(StartingUserData starting)
     {

@@ -1,16 +1,12 @@
-using System.Net;
-using System.Net.Sockets;
 using System.Text;
 
 namespace CinderHalt.Tests;
 
 public class WebTests : HostedTest
 {
-    readonly TcpListener server = new(IPAddress.Loopback, 0);
+    readonly LoopbackServer server = new();
 
-    public WebTests() => server.Start();
-
-    string Address => $"http://{server.LocalEndpoint}/";
+    string Address => server.Host + "/";
 
     [Fact]
     public void ATableKeepsQuotedCommasAndLineBreaksInTheirCells()
@@ -107,12 +103,7 @@ public class WebTests : HostedTest
     string Serve(IEnumerator<Wait> download, int status, byte[] body, int expectedErrors = 0)
     {
         var routine = Run(download);
-        using var client = server.AcceptTcpClient();
-        var reader = new StreamReader(client.GetStream());
-        var requestLine = reader.ReadLine()!;
-        while (reader.ReadLine() is { Length: > 0 }) { }
-        var head = $"HTTP/1.1 {status} -\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n";
-        client.GetStream().Write([.. Encoding.ASCII.GetBytes(head), .. body]);
+        var requestLine = server.Answer(status, body);
 
         List<string> errors = [];
         while (routine.IsRunning)

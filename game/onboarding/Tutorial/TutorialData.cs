@@ -1,7 +1,7 @@
 /// <summary>The keys of the scripted tutorial that have been completed.</summary>
 public static class TutorialData
 {
-    const string SaveKey = "UsedTutorialKeys";
+    public const string SaveKey = "UsedTutorialKeys";
 
     static readonly PerRun<AutoSaverList<string>> saved = new(() => new(SaveKey));
 

@@ -1,9 +1,15 @@
 /// <summary>Crafts from the backpack, and remembers which recipes the player has unlocked.</summary>
-/// <param name="key">The world seed.</param>
-public sealed class CraftingService(string key, UserInventoryService userInvenroty)
+public sealed partial class CraftingService
 {
-    readonly UserInventoryService invenroty = userInvenroty;
-    readonly AutoSaverList<string> activeCrafts = new(key + "Crafts");
+    readonly UserInventoryService invenroty;
+    readonly AutoSaverList<string> activeCrafts;
+
+    /// <param name="key">The world seed.</param>
+    public CraftingService(string key, UserInventoryService userInvenroty)
+    {
+        invenroty = userInvenroty;
+        activeCrafts = new(key + "Crafts");
+    }
 
     /// <summary>
     /// Whether the backpack holds every part; an item that is listed twice is needed twice over. A recipe need not be

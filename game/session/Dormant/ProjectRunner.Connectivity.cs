@@ -4,7 +4,7 @@ using System.Net.NetworkInformation;
 public sealed partial class ProjectRunner
 {
     /// <summary>The name of the setting that holds the scheme and host of the connectivity check.</summary>
-    const string ConnectivityHostSetting = "connectivityHost";
+    public const string ConnectivityHostSetting = "connectivityHost";
 
     static bool HasLocalNetwork => NetworkInterface.GetIsNetworkAvailable();
 

@@ -13,6 +13,7 @@ public sealed partial class InventoryInstance
     public readonly EventList<InventoryItemConfig, int> onAddItem = new();
 
     readonly ReactiveList<InventorySlot> _slots = [];
+    readonly Reactive<int> _defaultSize = new();
     readonly bool _isInfinity;
 
     /// <summary>An inventory without slots that is never saved.</summary>
@@ -33,11 +34,11 @@ public sealed partial class InventoryInstance
         DefaultStackSize = stackSize;
         _isInfinity = isInfinity;
 
-        var size = new Reactive<int>(defaultSize);
-        size.ConnectToSaver(saveKey + SizeKeySuffix);
+        _defaultSize.value = defaultSize;
+        _defaultSize.ConnectToSaver(saveKey + SizeKeySuffix);
         _slots.ConnectToSaver(saveKey);
         DropUnknownItems();
-        Grow(Math.Max(size.value, _slots.Count), lockAllSlots);
+        Grow(Math.Max(_defaultSize.value, _slots.Count), lockAllSlots);
     }
 
     public string SaveKey { get; } = "";

@@ -1,5 +1,5 @@
 /// <summary>The player's backpack, equipment slots and mail inbox.</summary>
-public sealed class UserInventoryService : IDisposable
+public sealed partial class UserInventoryService : IDisposable
 {
     const int MailStackSize = 1000;
 

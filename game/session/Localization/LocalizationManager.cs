@@ -5,7 +5,7 @@ public sealed class LocalizationManager : Component
 
     static readonly PerRun<LocalizationManager?> instance = new();
 
-    /// <summary>The language of a scene that has no game data.</summary>
+    /// <summary>The language of a scene that has no game data, and of a player whose own is gone.</summary>
     public string defaultLanguage = "en";
 
     IReadOnlyDictionary<string, string> _localizedText = new Dictionary<string, string>();
@@ -71,7 +71,13 @@ public sealed class LocalizationManager : Component
         SceneObject.KeepAcrossLoads = true;
     }
 
-    protected override void Start() => SetLanguage(SavedLanguage?.value ?? defaultLanguage);
+    protected override void Start()
+    {
+        SetLanguage(SavedLanguage?.value ?? defaultLanguage);
+        // There is no earlier language to keep, and without any the settings could not be read to choose one.
+        if (CurrentLanguage is null)
+            SetLanguage(defaultLanguage);
+    }
 
     static string Missing(string key) => $"#{key}#";
 

@@ -6,6 +6,9 @@ public sealed class LocalizedText : Component
 
     object[] arguments = [];
 
+    // Found when first needed, as a key may be set before this has woken.
+    Label _textComponent => field ??= Require<Label>();
+
     /// <param name="values">Fill the text's placeholders, in every language that it is shown in from now on.</param>
     public void SetKey(string newKey, params object[] values)
     {
@@ -17,7 +20,7 @@ public sealed class LocalizedText : Component
     public void UpdateText()
     {
         if (LocalizationManager.Instance is { CurrentLanguage: not null } manager && !key.IsNullOrEmpty())
-            Require<Label>().Text = Filled(manager.GetText(key));
+            _textComponent.Text = Filled(manager.GetText(key));
     }
 
     protected override void OnEnabled()

@@ -4,7 +4,7 @@ public sealed class LocalProductData : BaseProductData
     /// <summary>The name on its card, or that name's text key. It begins the save key, so it must never change.</summary>
     public new string Name = "";
 
-    string SaveKey => Name + id;
+    public string SaveKey => Name + id;
 
     /// <summary>Called once the configuration has loaded; a local offer has nothing to prepare.</summary>
     public void Init() { }

@@ -52,7 +52,7 @@ public sealed class TrankModel : UpgradableModel
 
     protected override List<UpgradeConfig> Upgrades => TrainUpgradeConfig().trankUpgrades;
 
-    string ProgressKey => _id + "Progress";
+    public string ProgressKey => _id + "Progress";
 
     IEnumerable<InventorySlot> UsableSlots => trank.Slots.Where(slot => !slot.slotLocked);
 

@@ -1,5 +1,5 @@
 /// <summary>Counts down the days and nights in real time, and fades the scene's light between the two.</summary>
-public sealed class DayNightService : IDisposable
+public sealed partial class DayNightService : IDisposable
 {
     public const string SecondsToNightKey = "SECONDS_TO_NIGHT";
     public const string DaysCountKey = "DAYS_COUNT";
@@ -7,12 +7,12 @@ public sealed class DayNightService : IDisposable
     const float FadeSeconds = 4;
 
     readonly Connections connections = new();
-    readonly AutoSaver<float> secondsToNight = null!;
-    readonly AutoSaver<int> daysCount = null!;
+    readonly AutoSaver<float> secondsToNight;
+    readonly AutoSaver<int> daysCount;
 
     // Not saved: a night that was left begins again at its full length.
     readonly Reactive<float> secondsToDay = new(0);
-    readonly DayNightConfig config = null!;
+    readonly DayNightConfig config;
 
     Sunlight? mainLight;
     EnvironmentState dayState;
@@ -21,9 +21,6 @@ public sealed class DayNightService : IDisposable
     Tween? timerTween;
 
     public readonly Reactive<bool> isPaused = new(false);
-
-    /// <summary>A service without a clock.</summary>
-    public DayNightService() { }
 
     public DayNightService(DayNightConfig config)
     {

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using CinderHalt.Content;
 
 namespace CinderHalt.Tests;
 
@@ -9,16 +10,32 @@ namespace CinderHalt.Tests;
 /// </summary>
 public class SaveKeyCheck : ContentCheck
 {
-    // The map hands out one id in each frame.
-    public SaveKeyCheck() => Game.Step(Scene.Find<MapView>()!.tileObjects.Count + 1);
+    /// <summary>Long enough for the last loot spawner to put its pick-ups down, and for a bench to be ready.</summary>
+    const float SettlingSeconds = 2;
+
+    readonly HashSet<string> keysInUse;
+
+    // Many things bind their keys only once they are placed or opened, so all of that is brought about first.
+    public SaveKeyCheck()
+    {
+        keysInUse = [.. LayeredSaves.GetAllKeys()];
+        ReactiveSaves.OnDataUpdate(save => keysInUse.Add(save.key));
+        // The map hands out one id in each frame.
+        Game.Step(Scene.Find<MapView>()!.tileObjects.Count + 1);
+        foreach (var (index, part) in Assets.All<Template<BuildingPart>>().Index())
+            Game.StagePart(part.Prototype.Identifier, Valley.BuildingGround.At(0, 0) + Vector3.Up * (10 * index));
+        Game.Service<DropService>().DropItem(Assets.All<InventoryItemConfig>()[0].ToModel(), Game.Position, isOutside: true);
+        Game.Idle(SettlingSeconds);
+        Scene.FindAll<BaseBoxView>(includeInactive: true).ForEach(box => box.InitInventory());
+    }
 
     [Fact]
     public void NoTwoThingsAreSavedUnderOneKey()
     {
         var uses = SavedThings().ToList();
 
-        Assert.Contains(uses, use => use.Key == Game.Data.health.key);
-        Assert.Contains(uses, use => use.Key == Game.Backpack.SaveKey);
+        Assert.Contains(keysInUse, key => key.EndsWith("_Fuel_0"));
+        Report(keysInUse.Except(uses.Select(use => use.Key)).Select(key => $"This check finds no owner of \"{key}\""));
         Report(
             from use in uses
             group use.Owner by use.Key into owners
@@ -39,13 +56,19 @@ public class SaveKeyCheck : ContentCheck
         );
     }
 
-    /// <summary>Everything saved that the scene's components and the player's inventory lead to.</summary>
+    /// <summary>Everything saved that the scene's components, the services and the shop's offers lead to.</summary>
     IEnumerable<(string Key, object Owner)> SavedThings()
     {
         List<object> owners =
         [
             .. Scene.FindAll<Component>(includeInactive: true),
             Game.Service<UserInventoryService>(),
+            Game.Service<DropService>(),
+            Game.Service<CraftingService>(),
+            Game.Service<TaskService>(),
+            Game.Service<DayNightService>(),
+            Game.Service<AudioService>(),
+            .. Game.Service<GameConfigs>().products,
         ];
         HashSet<object> seen = new(owners, ReferenceEqualityComparer.Instance);
         foreach (var owner in owners)
@@ -65,8 +88,9 @@ public class SaveKeyCheck : ContentCheck
         {
             IAutoSaver saver => [saver.key],
             InventoryInstance { SaveKey: not "" and var key } => [key, key + InventoryInstance.SizeKeySuffix],
-            // A box makes its inventory only when it is opened.
-            BaseBoxView { id: not "" and var key, inventory: null } => [key, key + InventoryInstance.SizeKeySuffix],
+            TrankModel firebox => [firebox.ProgressKey],
+            TutorialRunner => [TutorialData.SaveKey],
+            LocalProductData offer => [offer.SaveKey],
             _ => [],
         };
 

@@ -53,4 +53,36 @@ public sealed class DormantViewTests : IDisposable
 
         Assert.Equal(expected, worm.Show());
     }
+
+    [Fact]
+    public void AHandPulsesWhileItIsShownAndStartsSmallAgain()
+    {
+        var icon = Ui.Icon(Icons.Hand, 40);
+        var hand = Scene.Add(icon.SceneObject).Add(new HandAnimator { handIcon = icon });
+
+        host.Run(0.5f);
+        Assert.Equal(hand.maxScale, icon.Transform.LocalScale.X, 0.01f);
+        hand.Enabled = false;
+        host.Run(0.25f);
+        Assert.Equal(hand.maxScale, icon.Transform.LocalScale.X, 0.01f);
+
+        hand.Enabled = true;
+        Assert.Equal(hand.minScale, icon.Transform.LocalScale.X);
+    }
+
+    [Fact]
+    public void AnOutlineMaterialIsAddedOnceAndTakenOnlyFromItsOwnTargets()
+    {
+        var outline = new Material();
+        var controller = new OutlineController { outlineMaterial = outline };
+        var (target, stranger) = (new MeshRenderer(), new MeshRenderer { Material = outline });
+
+        controller.AddTarget(target);
+        controller.AddTarget(target);
+        Assert.Equal([Material.Standard, outline], target.Materials);
+
+        controller.RemoveTarget(target);
+        controller.RemoveTarget(stranger);
+        Assert.Equal([Material.Standard, outline], target.Materials.Concat(stranger.Materials));
+    }
 }

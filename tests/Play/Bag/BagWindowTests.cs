@@ -58,6 +58,19 @@ public sealed class BagWindowTests : YardTest
     }
 
     [Fact]
+    public void TwoTapsEquipWhatFitsAndTakeItOffAgain()
+    {
+        var bag = game.Give("Wood").Give("Pistol").OpenBag();
+        var cells = bag.inventory.Cells;
+
+        game.Tap(cells[0]).Tap(bag.weapon).Tap(cells[1]).Tap(bag.weapon);
+        Assert.Equal(("1 Wood", "1 Pistol"), (game.Backpack.Contents, game.Equipment.Contents));
+
+        game.Tap(bag.weapon).Tap(cells[2]);
+        Assert.Equal(("1 Wood, -, 1 Pistol", null), (game.Backpack.Contents, game.Player.currentInHand.value));
+    }
+
+    [Fact]
     public void QuickSlotsHealAndTradeWithTheHand()
     {
         game.Give("Bandage", 2).Give("StoneAxe").Give("Pistol").Equip("Bandage").Equip("StoneAxe").Equip("Pistol");
