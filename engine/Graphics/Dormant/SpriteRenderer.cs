@@ -32,7 +32,13 @@ public sealed class SpriteRenderer : Renderer
 
     Mesh Sheet => sheet ??= SheetOf(Sprite);
 
-    internal override void Submit(DrawList list) => Submit(list, Sheet, Transform.WorldMatrix, Tint);
+    internal override void Submit(DrawList list)
+    {
+        // A sprite's depth may be scaled to nothing, which would leave the shader no normal and the picture black.
+        var world = Transform.WorldMatrix;
+        world.Z = new(Transform.Forward, 0);
+        Submit(list, Sheet, world, Tint);
+    }
 
     static Mesh SheetOf(Sprite sprite)
     {

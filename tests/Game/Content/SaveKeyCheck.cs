@@ -24,7 +24,8 @@ public class SaveKeyCheck : ContentCheck
         Game.Step(Scene.Find<MapView>()!.tileObjects.Count + 1);
         foreach (var (index, part) in Assets.All<Template<BuildingPart>>().Index())
             Game.StagePart(part.Prototype.Identifier, Valley.BuildingGround.At(0, 0) + Vector3.Up * (10 * index));
-        Game.Service<DropService>().DropItem(Assets.All<InventoryItemConfig>()[0].ToModel(), Game.Position, isOutside: true);
+        Game.Service<DropService>()
+            .DropItem(Assets.All<InventoryItemConfig>()[0].ToModel(), Game.Position, isOutside: true);
         Game.Idle(SettlingSeconds);
         Scene.FindAll<BaseBoxView>(includeInactive: true).ForEach(box => box.InitInventory());
     }

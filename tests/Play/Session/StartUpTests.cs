@@ -37,10 +37,8 @@ public sealed class StartUpTests
     public void WhatALostBackpackHeldLiesOnTheGroundAtTheNextStart()
     {
         using var game = GameDriver.Start();
-        game.GiveEquipped("SmallBackpack").Backpack.AddItemByIndex(
-            Assets.Get<InventoryItemConfig>("Gear").ToModel(3),
-            game.Backpack.Slots.Count - 1
-        );
+        game.GiveEquipped("SmallBackpack")
+            .Backpack.AddItemByIndex(Assets.Get<InventoryItemConfig>("Gear").ToModel(3), game.Backpack.Slots.Count - 1);
         LayeredSaves.DeleteSave(game.Equipment.SaveKey);
 
         game.CrashAndRestart().Restart();
