@@ -79,9 +79,9 @@ public static class VaultClips
             .Leg(Left, forward: 30, knee: 50, point: 35)
             .Leg(Right, forward: 115, outward: 24, knee: 125);
         var perched = pressing
-            .Hips(up: -0.46f, forward: -0.1f)
+            .Hips(up: -0.46f, forward: -0.18f)
             .Pelvis(lean: 52, tilt: -8)
-            .Torso(lean: 30)
+            .Torso(lean: 52)
             .Gaze(16)
             .Leg(Left, forward: 85, knee: 135)
             .Foot(Right, 0.2f, 0.08f, 0.2f, kneeOut: 24);
