@@ -124,13 +124,13 @@ public sealed class PlayerBody : Component
         health.RestoreFullHealth();
     }
 
+    // Heard from the wake on, so that a death at night ends it before the session has shown the death window.
     protected override void Wake()
     {
+        health.OnCharacterDeath.Add(EndNight);
         thirdPersonFollow = DefaultCamera.Get<ThirdPersonFollow>();
         defaultShoulderOffsetX = thirdPersonFollow?.shoulderOffset.X ?? 0;
     }
-
-    protected override void Start() => health.OnCharacterDeath.Add(EndNight);
 
     static void EndNight()
     {

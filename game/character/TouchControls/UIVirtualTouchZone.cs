@@ -29,6 +29,20 @@ public sealed class UIVirtualTouchZone : ConnectableComponent
 
     public void SetAim(bool isAim) => currentSensitivity = (data?.sensativity.Value ?? 1) / (isAim ? AimSlowdown : 1);
 
+    /// <summary>
+    /// Turns the view by the mouse while its first button is held, as <see cref="Update"/> does by a finger. Nothing
+    /// calls it, since that button is already the one finger that there is.
+    /// </summary>
+    public void MouseLook()
+    {
+        if (Input.WasPressed(Key.LeftButton))
+            lastTouchPosition = Input.PointerPosition;
+        else if (Input.IsHeld(Key.LeftButton))
+            touchZoneOutputEvent.Invoke(MoveTo(Input.PointerPosition) * currentSensitivity);
+        else if (Input.WasReleased(Key.LeftButton))
+            touchZoneOutputEvent.Invoke(Vector2.Zero);
+    }
+
     protected override void Start()
     {
         data = ServiceLocator.Resolve<GameData>();
