@@ -49,6 +49,9 @@ static class PeopleShots
         game.Data.sessionsCount.value = 3;
         game.Restart();
         stage.Columns = 2;
+        // The pin fades out near the campfire, which is where a player starts.
+        var campfire = Scene.Find<ProjectRunner>()!.campfire!.Position;
+        game.Teleport(campfire.X + 30, campfire.Z - 30);
         foreach (var (east, north) in ((float, float)[])[(-3, 0), (30, 0), (10, -30), (-30, -40)])
         {
             game.Face(Place.Halt.At(east, north)).Wait(0.5f);

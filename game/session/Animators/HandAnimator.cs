@@ -25,5 +25,9 @@ public sealed class HandAnimator : Component
             .Looped(Tween.Forever, yoyo: true);
     }
 
-    protected override void OnDisabled() => tween?.Kill();
+    protected override void OnDisabled()
+    {
+        tween?.Kill();
+        tween = null;
+    }
 }

@@ -48,6 +48,21 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AStartingRecipeThatAPlayerLacksIsAddedWithoutForgettingTheOthers()
+    {
+        using var game = GameDriver.Start();
+        var (gear, pistol) = (Assets.Get<CraftConfig>("Gear"), Assets.Get<CraftConfig>("Pistol"));
+        game.Service<CraftingService>().UnlockCraft(pistol);
+        // As a save from before the game began with the recipe.
+        new AutoSaverList<string>(Scene.Find<ProjectRunner>()!.seed + "Crafts").Remove(gear.id);
+
+        game.Restart();
+
+        var crafting = game.Service<CraftingService>();
+        Assert.True(crafting.HasCraft(gear) && crafting.HasCraft(pistol));
+    }
+
+    [Fact]
     public void ASavedLanguageThatIsGoneGivesWayToTheDefaultOne()
     {
         using var game = GameDriver.Launch();
