@@ -167,6 +167,27 @@ public sealed class InventoryTests : IDisposable
         Assert.Null(user.GetToolSlot(ToolType.Shovel));
     }
 
+    [Theory]
+    [InlineData("IronAxe", "", "Iron Axe")]
+    [InlineData("stone_axe", "", "stone axe")]
+    [InlineData("IronAxe", "Old axe", "Old axe")]
+    public void AnItemWithoutANameIsCalledAfterItsId(string id, string itemName, string shown) =>
+        Assert.Equal(shown, new InventoryItemConfig { Id = id, itemName = itemName }.Name);
+
+    [Fact]
+    public void AnInstanceIsMadeOnceWithAnIdOfItsOwnAndTheWearOfItsKind()
+    {
+        var (axe, another, wood) = (New("StoneAxe"), New("StoneAxe"), New("Wood", 3));
+
+        axe.Construct(Item("Wood"), 9);
+
+        Assert.Equal(("StoneAxe", 1), (axe.Config.Id, axe.Count.value));
+        Assert.Equal(((ToolItemConfig)Item("StoneAxe")).health, axe.Health.value);
+        Assert.Equal(InventoryItemModel.NoDurability, wood.Health.value);
+        Assert.Matches("^([0-9A-F]{2}-){15}[0-9A-F]{2}$", axe.Id);
+        Assert.NotEqual(axe.Id, another.Id);
+    }
+
     static InventoryItemConfig Item(string id) => Assets.Get<InventoryItemConfig>(id);
 
     static InventoryItemModel New(string id, int count = 1) => Item(id).ToModel(count);

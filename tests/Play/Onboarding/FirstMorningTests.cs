@@ -166,6 +166,17 @@ public sealed class FirstMorningTests : IDisposable
     }
 
     [Fact]
+    public void CellsThatTheOnboardingHeldAreFreedAlsoWhenItEndsBeforeTheirWindowCloses()
+    {
+        game.PassLoading().FollowTheGuide("craft-axe");
+        OnboardingManager.Instance!.CompleteOnboardingInstantly();
+
+        var cells = game.CloseWindow().OpenCrafting().presenter!.Views;
+
+        Assert.All(cells, cell => Assert.True(cell.Clickable));
+    }
+
+    [Fact]
     public void OneWhoHasPlayedBeforeIsSparedItAllAndSentSupplies()
     {
         game.Restart().Wait(3);

@@ -57,6 +57,18 @@ public sealed class ShopAndMailTests : YardTest
         Assert.Equal((20, 30), (game.Backpack.CountOf("Coal"), game.Mail.CountOf("Coal")));
     }
 
+    // Only the inbox stacks past a thousand.
+    [Fact]
+    public void AThousandInTheMailIsCountedAsMoreThan999()
+    {
+        game.Mail.AddItem(Stack("Coal", 1000));
+        game.Mail.AddItem(Stack("Wood", 999));
+
+        var rows = game.OpenMail().GetAllInChildren<MailItem>();
+
+        Assert.Equal(["999+", "999"], rows.Select(row => row.itemView.countText.Text));
+    }
+
     List<string> OffersOnShow() =>
         game.OpenShop().GetAllInChildren<ShopItemView>().ConvertAll(card => card.nameText.Text);
 }

@@ -24,6 +24,17 @@ public sealed class SessionWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheTitleScreenGoesAlsoFromASceneWithoutAnOnboarding()
+    {
+        game.Host.Restart();
+        var loading = game.Step().Window<LoadingScreen>();
+        OnboardingManager.Instance!.SceneObject.Destroy();
+
+        game.WaitUntil(() => !loading.IsAlive(), 12);
+        Assert.True(WindowManager.Instance.IsTopWindow(Hud));
+    }
+
+    [Fact]
     public void SoundSensitivityAndLanguageAreSetAndKept()
     {
         var slider = game.Tap("Cog").Window<SettingsScreen>().sensativitySlider;
