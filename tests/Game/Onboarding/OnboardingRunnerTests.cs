@@ -165,6 +165,67 @@ public sealed class OnboardingRunnerTests : IDisposable
         Assert.True(runner.IsFinished && completions == 0);
     }
 
+    public static TheoryData<string> HubConditions =>
+        [nameof(WaitForComponentCompleted), nameof(WaitForBuildByPart), nameof(WaitForUiEvent), nameof(WaitForUiClick)];
+
+    [Theory]
+    [MemberData(nameof(HubConditions))]
+    public void AConditionOnTheHubHearsOnlyItsOwnIdAndForgetsItWhenItsStepBeginsAgain(string kind)
+    {
+        var (condition, raise) = kind switch
+        {
+            nameof(WaitForComponentCompleted) => (new WaitForComponentCompleted(), TaskEvents.RaiseCompleted),
+            nameof(WaitForBuildByPart) => (new WaitForBuildByPart(), TaskEvents.BuildObjectEvent),
+            nameof(WaitForUiEvent) => (new WaitForUiEvent(), TaskEvents.RaiseUIEvent),
+            _ => ((ComponentIdConditionBase)new WaitForUiClick(), (Action<TaskId>)TaskEvents.RaiseUiClick),
+        };
+        condition.componentId = new("mine");
+        var gate = new Flag();
+        Register<DefaultComponent>("mine");
+        Begin(Step("first", [], [condition, gate]), Step("second", [], [new Flag()]));
+
+        raise(new("another"));
+        gate.isSet = true;
+        runner.RequestStepComplete();
+        Assert.Equal("first", Current);
+
+        raise(new("mine"));
+        Assert.Equal("second", Current);
+
+        // Entered again, the step has forgotten what it heard the last time.
+        runner.MoveTo(1, 1);
+        Assert.Equal("first", Current);
+        raise(new("mine"));
+        Assert.Equal("second", Current);
+    }
+
+    [Fact]
+    public void BeingTargetedIsEnoughForOneConditionAndUsingItForTheOtherAndAnObjectThatIsGoneCountsForBoth()
+    {
+        var (looked, used) = (Target("looked-at"), Target("used"));
+        Begin(
+            Step("look", [], [new WaitForInteract { componentId = new("looked-at"), options = WaitOptions.None }]),
+            Step("use", [], [new WaitForInteractClick { componentId = new("used"), options = WaitOptions.None }]),
+            Step("gone", [], [new WaitForInteractClick { componentId = new("looked-at") }]),
+            Step("end", [], [new Flag()])
+        );
+
+        looked.OnHighlighted();
+        Assert.Equal("use", Current);
+        used.OnHighlighted();
+        Assert.Equal("use", Current);
+        used.Interact();
+        Assert.Equal("gone", Current);
+
+        looked.SceneObject.SetActive(false);
+        runner.RequestStepComplete();
+        Assert.Equal("end", Current);
+
+        InteractableObject Target(string id) =>
+            Register<DefaultComponent>(id, component => component.SceneObject.Add(new InteractableObject()))
+                .Require<InteractableObject>();
+    }
+
     [Fact]
     public void IdsCompareByTheirTextAndProgressIsReadAsSaved()
     {
