@@ -227,6 +227,33 @@ public sealed class OnboardingRunnerTests : IDisposable
     }
 
     [Fact]
+    public void ATargetThatIsAlreadyPointedAtCountsAMomentLaterButNotOnceItsStepHasBeenLeft()
+    {
+        var later = new Flag();
+        var target = Register<DefaultComponent>(
+                "looked-at",
+                component => component.SceneObject.Add(new ArrowInteractable())
+            )
+            .Require<InteractableObject>();
+        target.OnHighlighted();
+        StepDefinition[] steps =
+        [
+            Step("look", [], [new WaitForInteract { componentId = new("looked-at") }]),
+            Step("next", [], [later]),
+        ];
+        Begin(steps);
+        Assert.Equal("look", Current);
+        host.Run(0.2f);
+        Assert.Equal("next", Current);
+
+        runner.MoveTo(1, 1);
+        runner.SkipCurrentStep();
+        later.isSet = true;
+        host.Run(0.2f);
+        Assert.Equal("next", Current);
+    }
+
+    [Fact]
     public void IdsCompareByTheirTextAndProgressIsReadAsSaved()
     {
         Assert.Equal(new TaskId(null), new TaskId(""));
