@@ -24,6 +24,7 @@ public static class CinderHaltGame
         DepotCourse.AddTo(valley);
         var train = Train.Build(valley);
         var residents = Residents.AddTo(valley);
+        Windfalls.AddTo(valley);
         var world = valley.Finish();
         Scene.Load(
             Title,

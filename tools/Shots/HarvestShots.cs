@@ -132,6 +132,21 @@ static class HarvestShots
         }
     }
 
+    /// <summary>Each windfall of the Pinewood that its id lets be there, lying the way that its id turns it.</summary>
+    [Shot("windfalls")]
+    static void Windfalls(Stage stage)
+    {
+        var game = stage.StartGame().WithoutEnemies();
+        game.Step(Scene.Find<MapView>()!.tileObjects.Count + 1);
+        stage.Columns = 2;
+        foreach (var windfall in Scene.FindAll<RandomizedTileObject>())
+        {
+            var at = windfall.Transform.Position;
+            stage.Look(at + new Vector3(2.2f, 2.4f, -2.2f), at, fieldOfView: 45);
+            stage.AddFrame();
+        }
+    }
+
     [Shot("village")]
     static void Village(Stage stage)
     {

@@ -47,6 +47,40 @@ public sealed class ValleyTests : IDisposable
     }
 
     [Fact]
+    public void TheWindfallsOfThePinewoodLieAsTheyDidAndWhatWasTakenOfThemStaysTaken()
+    {
+        var before = Windfalls();
+        Assert.Contains(before, windfall => windfall.IsThere);
+        Assert.Contains(before, windfall => !windfall.IsThere);
+        Assert.Contains(before, windfall => Quaternion.Identity.AngleTo(windfall.Rotation) > 1);
+
+        var first = Scene.FindAll<RandomizedTileObject>().First(windfall => windfall.SceneObject.IsActive);
+        var mushroom = first.GetAllInChildren<CollectableObject>()[0];
+        game.Teleport(mushroom.Transform.Position.X + 1.2f, mushroom.Transform.Position.Z).Use(mushroom);
+        Assert.Equal(1, game.Backpack.CountOf("Mushroom"));
+
+        game.Restart();
+        Assert.Equal(before, Windfalls());
+        var again = Scene.FindAll<RandomizedTileObject>().First(windfall => windfall.SceneObject.IsActive);
+        Assert.Equal(
+            [false, true, true],
+            again.GetAllInChildren<CollectableObject>(includeInactive: true).Select(each => each.SceneObject.IsActive)
+        );
+    }
+
+    List<(bool IsThere, Quaternion Rotation)> Windfalls()
+    {
+        // The map hands out one id in each frame, and the windfalls come last.
+        game.Step(Scene.Find<MapView>()!.tileObjects.Count + 1);
+        return
+        [
+            .. Scene
+                .FindAll<RandomizedTileObject>(includeInactive: true)
+                .Select(windfall => (windfall.SceneObject.IsActive, windfall.Transform.Rotation)),
+        ];
+    }
+
+    [Fact]
     public void DuskWarnsOfTheNightAndDeathInTheNightBringsTheNextDay()
     {
         var (lighting, noonGlass) = (Lighting.Current, Lamps.Glass.Color);
