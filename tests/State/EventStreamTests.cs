@@ -69,9 +69,15 @@ public class EventStreamTests : HostedTest
         ServiceLocator.RegisterSingleton("one");
         ServiceLocator.RegisterSingleton("two");
         ServiceLocator.Wait<string>(service => calls.Add("now " + service));
+        List<IList<int>> heard = [];
+        ServiceLocator.Wait<IList<int>>(heard.Add);
+        ServiceLocator.Wait<IList<int>>(null);
+        ServiceLocator.Wait<IList<int>>(heard.Add);
         ServiceLocator.RegisterTransient<IList<int>, List<int>>();
 
         Assert.Equal(["one", "two", "now two"], calls);
+        Assert.Equal(2, heard.Count);
+        Assert.Same(heard[0], heard[1]);
         Assert.NotSame(ServiceLocator.Resolve<IList<int>>(), ServiceLocator.Resolve<IList<int>>());
         Assert.Null(ServiceLocator.Resolve<List<int>>());
         Host.Restart();

@@ -67,6 +67,27 @@ public sealed class WindowTests : UiTest
     }
 
     [Fact]
+    public void CopiesKeepTheirTemplatesNameAndAScreenShownBelowTheTopNeitherBlocksNorRises()
+    {
+        Define<Bag>(bag => bag.orderBy = WindowOrder.Popup);
+        foreach (var name in (string[])["Red note", "Blue note"])
+            Assets.Add(
+                WindowManager.Folder,
+                new Template<Note>(name, () => Ui.Window<Note>(_ => Words(name), _ => Words("Body")))
+            );
+        var bag = Manager.Show<Bag>()!;
+        game.Wait(AnimationTime);
+
+        var blue = Manager.Show<Note>("Blue note")!;
+
+        Assert.Same(blue, Manager.GetOpenedWindow<Note>("Blue note"));
+        Assert.Null(Manager.GetOpenedWindow<Note>("Red note"));
+        Assert.Equal("Blue note Bag", Stacked);
+        Assert.False(Manager.nonClickBG.SceneObject.IsActive);
+        Assert.True(game.CanReach(bag.closeButton!));
+    }
+
+    [Fact]
     public void HooksRunInOrderAndTheCloseActionOutlivesAClose()
     {
         Define<Plain>();

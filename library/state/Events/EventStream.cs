@@ -35,7 +35,7 @@ public class EventStream<T> : IEventStream<T>, IDisposable
     DisposableEvent Add(Subscription subscription)
     {
         actions = [.. actions, subscription];
-        return new(this, subscription);
+        return new(() => RemoveAt(Array.IndexOf(actions, subscription)));
     }
 
     // By identity: an equal subscription made during the invocation has not had its call yet.
@@ -49,9 +49,12 @@ public class EventStream<T> : IEventStream<T>, IDisposable
 
     sealed record Subscription(Action<T>? Action, bool Once);
 
-    sealed class DisposableEvent(EventStream<T> stream, Subscription subscription) : IDisposable
+    /// <summary>Removes the first subscription equal to the one that it was made for, every time it is disposed.</summary>
+    sealed class DisposableEvent(Action onDispose) : IDisposable
     {
-        public void Dispose() => stream.RemoveAt(Array.IndexOf(stream.actions, subscription));
+        readonly Action _onDispose = onDispose;
+
+        public void Dispose() => _onDispose();
     }
 }
 
@@ -70,7 +73,7 @@ public class EventStream : IEventStream, IDisposable
     public virtual IDisposable Subscribe(Action? action)
     {
         actions = [.. actions, action];
-        return new DisposableEvent(this, action);
+        return new DisposableEvent(() => Remove(action));
     }
 
     public void Invoke()
@@ -83,13 +86,18 @@ public class EventStream : IEventStream, IDisposable
 
     public virtual void Dispose() => DisonnectAll();
 
-    sealed class DisposableEvent(EventStream stream, Action? action) : IDisposable
+    void Remove(Action? action)
     {
-        public void Dispose()
-        {
-            var index = Array.IndexOf(stream.actions, action);
-            if (index >= 0)
-                stream.actions = [.. stream.actions.AsSpan(0, index), .. stream.actions.AsSpan(index + 1)];
-        }
+        var index = Array.IndexOf(actions, action);
+        if (index >= 0)
+            actions = [.. actions.AsSpan(0, index), .. actions.AsSpan(index + 1)];
+    }
+
+    /// <summary>Removes the first callback equal to the one that it was made for, every time it is disposed.</summary>
+    sealed class DisposableEvent(Action onDispose) : IDisposable
+    {
+        readonly Action _onDispose = onDispose;
+
+        public void Dispose() => _onDispose();
     }
 }

@@ -5,9 +5,9 @@ namespace Mavrel.Reactive;
 /// <summary>A list that raises an element event and then a whole-list event for every change.</summary>
 public class ReactiveList<T> : IReactiveList<T>
 {
-    readonly EventStream<(T Item, CollectionEventType Type, int Index)> eventsForEach = new();
-    readonly EventStream<IReadOnlyList<T>> mainEvent = new();
-    readonly EventStream forceInvoked = new();
+    readonly EventStream<(T Item, CollectionEventType Type, int Index)> _eventsForEach = new();
+    readonly EventStream<IReadOnlyList<T>> _eventStream = new();
+    readonly EventStream _forceInvoke = new();
 
     public int Count => Items.Count;
 
@@ -18,6 +18,12 @@ public class ReactiveList<T> : IReactiveList<T>
 
     /// <summary>The plain storage, whose changes nobody hears of.</summary>
     internal List<T> Items { get; } = [];
+
+    EventStream<(T Item, CollectionEventType Type, int Index)> eventsForEach => _eventsForEach;
+
+    EventStream<IReadOnlyList<T>> mainEvent => _eventStream;
+
+    EventStream forceInvoked => _forceInvoke;
 
     public T this[int index]
     {

@@ -3,13 +3,15 @@ namespace Mavrel.Reactive;
 /// <summary>A reactive value that loads itself, saves every change, and keeps no file while it equals its default.</summary>
 public class AutoSaver<T> : Reactive<T>, IAutoSaver
 {
+    readonly T _defaultValue;
+
     public AutoSaver(string key, SaveLayer layer = SaveLayer.Default)
         : this(key, default!, layer) { }
 
     public AutoSaver(string key, T defaultValue, SaveLayer layer = SaveLayer.Default)
         : base(defaultValue)
     {
-        DefaultValue = defaultValue;
+        _defaultValue = defaultValue;
         this.key = key;
         this.layer = layer;
         this.ConnectToSaver(key, layer);
@@ -20,7 +22,7 @@ public class AutoSaver<T> : Reactive<T>, IAutoSaver
 
     public SaveLayer layer { get; }
 
-    public override T DefaultValue { get; }
+    public override T DefaultValue => _defaultValue;
 
     public void Save()
     {

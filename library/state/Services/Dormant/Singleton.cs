@@ -4,9 +4,9 @@ namespace Mavrel;
 public interface ISingleton<T>
     where T : new()
 {
-    private static readonly PerRun<T> instance = new(() => new());
+    private static readonly PerRun<T> _instance = new(() => new());
 
-    static T Instance => instance.Value;
+    static T Instance => _instance.Value;
 
     static T CreateInstance() => Instance;
 }

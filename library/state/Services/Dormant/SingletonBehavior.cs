@@ -4,13 +4,13 @@ namespace Mavrel;
 public abstract class SingletonBehavior<T> : Component
     where T : SingletonBehavior<T>
 {
-    static readonly PerRun<T?> instance = new();
+    static readonly PerRun<T?> _instance = new();
 
-    public static T? Instance => instance.Value.IfAlive() ?? CreateFromTemplate();
+    public static T? Instance => _instance.Value.IfAlive() ?? CreateFromTemplate();
 
     protected override void Wake()
     {
-        if (instance.Value.IsAlive())
+        if (_instance.Value.IsAlive())
             RemoveFromObject();
         else
             BecomeInstance();
@@ -27,14 +27,14 @@ public abstract class SingletonBehavior<T> : Component
         }
         var copy = template.Instantiate();
         // An inactive copy has not woken.
-        if (instance.Value != copy)
+        if (_instance.Value != copy)
             copy.BecomeInstance();
         return copy;
     }
 
     void BecomeInstance()
     {
-        instance.Value = (T)this;
+        _instance.Value = (T)this;
         OnCreateInstance();
     }
 }
