@@ -43,6 +43,9 @@ public sealed class WholeGameTest(ITestOutputHelper output) : IDisposable
         MakeIronTools();
         MakeAPistol();
         UpgradeTheFirebox();
+        StashTheSpoils();
+        DigForScrapAtTheMillpond();
+        UpgradeTheFireboxAgain();
         MeetTheSecondNightWithThePistol();
     }
 
@@ -132,6 +135,7 @@ public sealed class WholeGameTest(ITestOutputHelper output) : IDisposable
         EatAndDrinkWhenLow();
         Assert.True(game.ActiveTask("Coal").Completed());
         game.HearOut(Stationmaster.Id);
+        Assert.True(game.Sees("New recipe: Pistol"));
         Assert.DoesNotContain("Coal", game.Tasks);
         Assert.True(Knows("Pistol"));
         Assert.Equal(6, game.Backpack.CountOf("Coal"));
@@ -170,6 +174,7 @@ public sealed class WholeGameTest(ITestOutputHelper output) : IDisposable
     {
         game.Craft("IronAxe").Equip("IronAxe").Press(Key.Two);
         Assert.Equal("IronAxe", game.Player.currentInHand.value?.Id);
+        Assert.InRange(game.DayNight.DaysCount.Value, 1, IronByDay);
         Reached("an iron axe in hand");
 
         var wood = game.Backpack.CountOf("Wood");
@@ -182,7 +187,8 @@ public sealed class WholeGameTest(ITestOutputHelper output) : IDisposable
     void MakeAPistol()
     {
         game.Craft("Pistol").Equip("Pistol");
-        Assert.Equal(("Pistol", 12), (game.Player.currentInHand.value?.Id, game.Ammo));
+        Assert.Equal(("Pistol", FullMagazine), (game.Player.currentInHand.value?.Id, game.Ammo));
+        Assert.InRange(game.DayNight.DaysCount.Value, 1, IronByDay);
         Reached("a pistol in hand");
         Restart();
     }
@@ -192,9 +198,53 @@ public sealed class WholeGameTest(ITestOutputHelper output) : IDisposable
         EatAndDrinkWhenLow();
         game.Gather("Wood", 8).Gather("Stone", 6).UpgradeFirebox();
         Assert.Equal(1, game.Firebox.level.value);
-        Reached("the firebox upgraded");
+        Reached("the firebox upgraded to level 1");
         Restart();
         Assert.Equal((1, 2), (game.Firebox.level.value, game.OpenFirebox().trankInventory.Cells.Count));
+        game.CloseWindow();
+    }
+
+    /// <summary>What the way out does not need goes into a box at home, since the backpack is full.</summary>
+    void StashTheSpoils()
+    {
+        game.Gather("Wood", 5)
+            .WalkTo(Floor + new Vector3(5, 0, -12), hurry: true)
+            .Face(Floor + new Vector3(10, 0, -12));
+        var box = game.BuildAhead("box", metres: 2).Require<SmallBuildingBox>();
+        game.PutAway(box, "IronPickaxe", "IronIngot", "Gear", "Medkit");
+        Assert.Equal("1 IronPickaxe, 3 IronIngot, 2 Gear, 1 Medkit", box.inventory!.Contents);
+        Reached("a storage box built and filled");
+        Restart();
+        game.OpenBox(box = Stash());
+        Assert.Equal("1 IronPickaxe, 3 IronIngot, 2 Gear, 1 Medkit", box.inventory!.Contents);
+        game.CloseWindow();
+    }
+
+    void DigForScrapAtTheMillpond()
+    {
+        game.WalkTo(Place.Millpond.At(-20, 12), within: 3, hurry: true);
+        game.Gather("Fibre", 2).Gather("Wood", 3).Craft("StoneShovel");
+        while (game.Backpack.CountOf("Scrap") < 4)
+        {
+            game.Harvest(game.Nearest<DiggableResourceNode>());
+            game.Use(game.Drops.MinBy(drop => game.DistanceTo(drop.Transform.Position))!);
+            if (game.IsOpen<BoxScreen>())
+                game.TakeAll();
+        }
+        Reached($"{game.Backpack.CountOf("Scrap")} scrap dug up at the millpond");
+        Restart();
+    }
+
+    void UpgradeTheFireboxAgain()
+    {
+        EatAndDrinkWhenLow();
+        game.UpgradeFirebox();
+        Assert.Equal(2, game.Firebox.level.value);
+        Reached("the firebox upgraded to level 2");
+        game.Craft("SmallMagazine");
+        Assert.Equal(2, game.Backpack.CountOf("SmallMagazine"));
+        Restart();
+        Assert.Equal((2, 3), (game.Firebox.level.value, game.OpenFirebox().trankInventory.Cells.Count));
         game.CloseWindow();
     }
 
@@ -213,11 +263,12 @@ public sealed class WholeGameTest(ITestOutputHelper output) : IDisposable
                 game.Idle(0.5f);
 
         Assert.Equal(DayNightController.WaveSize(2), felled);
-        Assert.InRange(game.Ammo, 0, 12 - 1);
+        Assert.InRange(game.Ammo, 0, FullMagazine - 1);
         Assert.InRange(game.HitPoints, 1, 100);
         Reached($"the second night's {felled} walkers shot, with {game.Ammo} rounds left");
         Restart();
         Assert.Equal((3, "Pistol"), (game.DayNight.DaysCount.Value, game.Player.currentInHand.value?.Id));
+        Assert.True(game.Data.hunger.value > 0 && game.Data.thirst.value > 0, "The player has gone hungry or thirsty");
     }
 
     void GoIndoorsAndShutTheDoor()
@@ -254,14 +305,18 @@ public sealed class WholeGameTest(ITestOutputHelper output) : IDisposable
         milestones.Add($"{time}  {milestone}");
     }
 
+    static int FullMagazine => Assets.Get<WeaponData>("Pistol").magazineSize;
+
     Vector3 Floor => game.Parts.First(part => part.Identifier == "foundation").Transform.Position + Vector3.Up * Plinth;
+
+    SmallBuildingBox Stash() => game.Parts.Single(part => part.Identifier == "box").Require<SmallBuildingBox>();
 
     Door ShelterDoor => Scene.FindAll<Door>().Single(door => door.GetInParents<BuildingPart>() is not null);
 
     List<string> Shelter() =>
         [
             .. game
-                .Parts.Where(part => part.Identifier is not ("furnace" or "sawbench"))
+                .Parts.Where(part => part.Identifier is not ("furnace" or "sawbench" or "box"))
                 .Select(part => part.Identifier)
                 .Order(),
         ];
