@@ -17,6 +17,9 @@ public sealed class WholeGameTest(ITestOutputHelper output) : IDisposable
     /// <summary>The day by which iron tools and a firearm are in hand.</summary>
     const int IronByDay = 3;
 
+    /// <summary>For the firebox's second level and a pair of magazines.</summary>
+    const int ScrapWanted = 4 + 2;
+
     /// <summary>Below this, in points out of a hundred, the player eats or drinks.</summary>
     const float Peckish = 60;
 
@@ -40,10 +43,10 @@ public sealed class WholeGameTest(ITestOutputHelper output) : IDisposable
         BringTheStationmasterHisCoal();
         SmeltTheOre();
         SawPlanks();
+        StashTheSpoils();
         MakeIronTools();
         MakeAPistol();
         UpgradeTheFirebox();
-        StashTheSpoils();
         DigForScrapAtTheMillpond();
         UpgradeTheFireboxAgain();
         MeetTheSecondNightWithThePistol();
@@ -143,13 +146,16 @@ public sealed class WholeGameTest(ITestOutputHelper output) : IDisposable
         Restart();
     }
 
-    /// <summary>The furnace is loaded and left while the game is closed, and has the ingots on the return.</summary>
+    /// <summary>
+    /// The furnace is loaded and left while the game is closed, and has the ingots on the return. It burns wood, which
+    /// keeps the coal for magazines.
+    /// </summary>
     void SmeltTheOre()
     {
         game.WalkTo(Floor + new Vector3(5, 0, -5), hurry: true).Face(Floor + new Vector3(10, 0, -5));
         var furnace = game.BuildBench("furnace");
-        game.LoadBench(furnace, "IronOre", fuelId: "Coal");
-        Assert.Equal((0, 0), Count("IronOre", "Coal"));
+        game.LoadBench(furnace, "IronOre", fuelId: "Wood");
+        Assert.Equal((0, 0, 4), Count("IronOre", "Wood", "Coal"));
         Reached("a furnace built and loaded with the ore");
 
         Restart(away: TimeSpan.FromMinutes(5));
@@ -204,27 +210,28 @@ public sealed class WholeGameTest(ITestOutputHelper output) : IDisposable
         game.CloseWindow();
     }
 
-    /// <summary>What the way out does not need goes into a box at home, since the backpack is full.</summary>
+    /// <summary>What is not needed for a while goes into a box at home, since the backpack is full.</summary>
     void StashTheSpoils()
     {
         game.Gather("Wood", 5)
             .WalkTo(Floor + new Vector3(5, 0, -12), hurry: true)
             .Face(Floor + new Vector3(10, 0, -12));
         var box = game.BuildAhead("box", metres: 2).Require<SmallBuildingBox>();
-        game.PutAway(box, "IronPickaxe", "IronIngot", "Gear", "Medkit");
-        Assert.Equal("1 IronPickaxe, 3 IronIngot, 2 Gear, 1 Medkit", box.inventory!.Contents);
+        game.PutAway(box, "IronPickaxe", "Medkit");
+        Assert.Equal("1 IronPickaxe, 1 Medkit", box.inventory!.Contents);
         Reached("a storage box built and filled");
         Restart();
         game.OpenBox(box = Stash());
-        Assert.Equal("1 IronPickaxe, 3 IronIngot, 2 Gear, 1 Medkit", box.inventory!.Contents);
+        Assert.Equal("1 IronPickaxe, 1 Medkit", box.inventory!.Contents);
         game.CloseWindow();
     }
 
     void DigForScrapAtTheMillpond()
     {
+        game.PutAway(Stash(), "IronIngot", "Gear");
         game.WalkTo(Place.Millpond.At(-20, 12), within: 3, hurry: true);
         game.Gather("Fibre", 2).Gather("Wood", 3).Craft("StoneShovel");
-        while (game.Backpack.CountOf("Scrap") < 4)
+        while (game.Backpack.CountOf("Scrap") < ScrapWanted)
         {
             game.Harvest(game.Nearest<DiggableResourceNode>());
             game.Use(game.Drops.MinBy(drop => game.DistanceTo(drop.Transform.Position))!);
