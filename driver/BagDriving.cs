@@ -72,6 +72,15 @@ public static class BagDriving
         /// <summary>Empties the open box or drop into the backpack, and closes its window.</summary>
         public Driver TakeAll() => driver.Tap(driver.Window<BoxScreen>().takeAll).CloseWindow();
 
+        /// <summary>Opens a box, puts the first stack of each item in it, and closes it.</summary>
+        public Driver PutAway(BaseBoxView box, params string[] itemIds)
+        {
+            var screen = driver.OpenBox(box);
+            foreach (var itemId in itemIds)
+                driver.Tap(screen.inventoryPanel.CellOf(itemId)).Tap(screen.putBtn);
+            return driver.CloseWindow();
+        }
+
         /// <summary>Picks up every drop in the world, for which the backpack must have room.</summary>
         public Driver TakeAllDrops()
         {

@@ -5,12 +5,15 @@ public static class CombatDriving
 {
     const float LongestFight = 60;
 
+    /// <summary>Metres short of an enemy's middle that a clear shot needs to be clear, since its own body may stand on solid layers.</summary>
+    const float ClearanceOfTheTarget = 0.5f;
+
     extension(Driver driver)
     {
         /// <summary>The shots left in the firearm in hand.</summary>
         public int Ammo => driver.Player.mover.Require<WeaponShooter>().GetAmmo();
 
-        /// <summary>Goes for an enemy until it is dead; throws when the player dies first or gets nowhere.</summary>
+        /// <summary>Goes for an enemy until it is dead, holding fire while something is in the way; throws when the player dies first or gets nowhere.</summary>
         public Driver Fight(EnemyBase enemy)
         {
             var deadline = Time.RealNow + LongestFight;
@@ -20,9 +23,27 @@ public static class CombatDriving
                     throw new InvalidOperationException(
                         $"{enemy} still has {enemy.currentHealth} hit points, and the player {driver.HitPoints}"
                     );
-                _ = driver.Player.currentInHand.value is WeaponItemConfig ? driver.Shoot(enemy) : driver.Hit(enemy);
+                _ =
+                    driver.Player.currentInHand.value is not WeaponItemConfig ? driver.Hit(enemy)
+                    : driver.HasClearShotAt(enemy) ? driver.Shoot(enemy)
+                    : driver.AimAt(enemy);
             }
             return driver;
+        }
+
+        /// <summary>Whether nothing solid stands between the player's shoulder and an enemy, so that a shot would not be wasted.</summary>
+        public bool HasClearShotAt(EnemyBase enemy)
+        {
+            var (from, to) = (driver.Player.cameraTarget.Position, enemy.Require<Collider>().Bounds.Center);
+            var distance = Vector3.Distance(from, to);
+            return !Physics.CastRay(
+                from,
+                (to - from) / distance,
+                distance - ClearanceOfTheTarget,
+                out _,
+                Layers.Solid,
+                Triggers.Ignore
+            );
         }
 
         /// <summary>Closes in on an enemy, strikes once at it or at one that is in the way, and waits out the strike.</summary>
