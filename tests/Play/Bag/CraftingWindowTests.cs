@@ -20,7 +20,7 @@ public sealed class CraftingWindowTests : YardTest
     {
         var screen = game.Give("Cloth", 2).Give("Fibre", 2).Give("StoneAxe", 10).OpenCrafting();
         game.Tap(screen.presenter!.data.First(pair => pair.item.id == "Bandage").view).CheckLayout();
-        Assert.True(game.Sees("Your backpack is full!"));
+        Assert.True(game.Sees("Inventory is Full!"));
 
         game.Press(Key.Enter).Tap(screen.craftingPanel.adBtn).Idle(4);
 

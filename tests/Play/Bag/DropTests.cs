@@ -38,7 +38,7 @@ public sealed class DropTests : YardTest
     {
         Drop(Stack("Gear"));
         game.Give("StoneAxe", 12).Wait(0.5f).Use(game.Drops[0]);
-        Assert.True(game.Sees("Your backpack is full!"));
+        Assert.True(game.Sees("Inventory is Full!"));
 
         game.Equip("StoneAxe").Use(game.Drops[0]);
 

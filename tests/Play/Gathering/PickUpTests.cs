@@ -9,7 +9,7 @@ public class PickUpTests : GatheringTest
     {
         var (water, progress) = (Put<CollectableObject>(PickUps.Of("Water", refillMinutes: 0.1f)), Wanted("Water"));
         FillBackpack();
-        Assert.True(game.Use(water).Sees("Your backpack is full!") && water.SceneObject.IsActive);
+        Assert.True(game.Use(water).Sees("Inventory is Full!") && water.SceneObject.IsActive);
 
         game.Backpack.ClearSlot(0);
         game.Use(water);
