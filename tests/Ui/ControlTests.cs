@@ -180,4 +180,14 @@ public sealed class ControlTests : UiTest
     [InlineData(0, "0s")]
     public void TimesLeaveOutThePartsThatAreZero(float seconds, string text) =>
         Assert.Equal(text, TextTools.FormatTime(seconds));
+
+    [Fact]
+    public void TimesAreWrittenInTheUnitsGiven() =>
+        Assert.Equal(
+            ["1 ч 2 мин 5 с", "3 мин"],
+            [
+                TextTools.FormatTime(3725, "{0} ч", "{0} мин", "{0} с"),
+                TextTools.FormatTime(180, "{0} ч", "{0} мин", "{0} с"),
+            ]
+        );
 }

@@ -18,7 +18,7 @@ static class SessionShots
         game.Data.hunger.SetValue(14);
         game.Data.thirst.SetValue(62);
         game.Player.health.SetHealth(18);
-        MessageScreen.Toast("Inventory is Full!");
+        MessageScreen.Toast(LocalizationManager.Translate("bag.full"));
         var stick = game.Find("Joystick").Require<UiRect>().ScreenBounds;
         game.Drag(stick.Center, stick.Center + new Vector2(0, stick.Height)).Press(Key.Q);
         game.Hover(game.Find("Crawl")).Wait(0.3f).CheckLayout();

@@ -22,8 +22,8 @@ static class WidgetShots
     static void Widgets(Stage stage)
     {
         var game = Start(stage);
-        WindowTemplates.Add<AnimatedWindowBase>(() =>
-            Ui.Window<AnimatedWindowBase>(
+        WindowTemplates.Add<Sampler>(() =>
+            Ui.Window<Sampler>(
                 _ => Ui.Title().Reading("Widgets"),
                 _ =>
                     Ui.Column(
@@ -32,7 +32,7 @@ static class WidgetShots
                     )
             )
         );
-        WindowManager.Instance.Show<AnimatedWindowBase>();
+        WindowManager.Instance.Show<Sampler>();
         game.Wait(0.5f).CheckLayout().Tap("Dropdown").Hover(game.Find("Furnace")).Wait(0.3f);
     }
 
@@ -167,6 +167,8 @@ static class WidgetShots
         beacon.SetActive(true);
         return beacon.SceneObject;
     }
+
+    sealed class Sampler : AnimatedWindowBase;
 
     sealed class Bag : AnimatedWindowBase;
 

@@ -11,7 +11,8 @@ public static class PlayerGraph
 
     public static AnimatorGraph Default { get; } = Build();
 
-    static AnimatorGraph Build()
+    /// <summary>Bakes every clip anew; <see cref="Default"/> is the one that play shares.</summary>
+    public static AnimatorGraph Build()
     {
         var graph = new AnimatorGraph(HumanRig.Skeleton, upperBody: nameof(HumanBone.Spine)) { Name = "Player" };
         graph.Upper.Add(ArmsFree);

@@ -66,7 +66,13 @@ static class SessionWindows
                 // Opaque, so that a new toast hides an older one under it, and edged, to stand out from a window.
                 var plate = toast.Require<Panel>();
                 (plate.Color, plate.BorderColor) = (Theme.Window with { A = 1 }, Theme.Accent);
-                return [toast.Padded(Theme.Padding, 10).AtLeastWide(220).AtMostWide(600).Pinned(Anchor.Top, 0, -96)];
+                toast
+                    .Padded(Theme.Padding, 10)
+                    .AtLeastWide(220)
+                    .AtMostWide(600)
+                    .Pinned(Anchor.Top, 0, -ToastPlace.Depth);
+                ToastPlace.Keep(screen, toast);
+                return [toast];
             }
         );
 

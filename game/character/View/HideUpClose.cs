@@ -8,7 +8,7 @@ public sealed class HideUpClose : Component
     public required Transform head;
 
     /// <summary>The figure is hidden when the camera is nearer than this, in metres.</summary>
-    public float distance = 0.6f;
+    public float distance = 0.8f;
 
     protected override void LateUpdate() =>
         figure.Enabled = Vector3.Distance(Transform.Position, head.Position) > distance;

@@ -64,7 +64,7 @@ public class BenchScreen : WindowBase
         connections += receiptsBtn.Subscribe(() =>
             WindowManager.Instance.Show<AllReceiptsScreen>()?.Show(bench.receipts)
         );
-        connections += timeText.SetTextReactive(timeToComplete, TextTools.FormatTime);
+        connections += timeText.SetTextReactive(timeToComplete, LocalizationManager.Duration);
         connections += progress.SubscribeAndInvoke(share => progressFill.FillAmount = share);
         connections += fuel?.SubscribeAndInvoke(share => fuelFill.FillAmount = share);
         connections += statusText.SetTextReactive(bench.status, Describe);

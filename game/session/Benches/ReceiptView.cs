@@ -17,6 +17,6 @@ public sealed class ReceiptView : Component
         materialView.Show(receipt.material);
         resultView.Show(receipt.result);
         (materialName.Text, resultName.Text) = (receipt.material.Name, receipt.result.Name);
-        timeText.Text = TextTools.FormatTime(receipt.timer);
+        timeText.Text = LocalizationManager.Duration(receipt.timer);
     }
 }

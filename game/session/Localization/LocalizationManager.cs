@@ -22,6 +22,10 @@ public sealed class LocalizationManager : Component
     /// <summary>The instance's <see cref="GetText"/>, for callers that need not care whether there is one.</summary>
     public static string Translate(string key) => Instance?.GetText(key) ?? Missing(key);
 
+    /// <summary>A length of time in the units of the player's language, like "1h 2m 5s".</summary>
+    public static string Duration(float seconds) =>
+        TextTools.FormatTime(seconds, Translate("time.hours"), Translate("time.minutes"), Translate("time.seconds"));
+
     /// <summary>For designer fields that hold either a key or the very text to show.</summary>
     public static string TranslateOrKeep(string text) => Instance?._localizedText.GetValueOrDefault(text) ?? text;
 

@@ -183,6 +183,16 @@ public class ClipTests
     }
 
     [Fact]
+    public void EveryKeyOfThePlayerReachesItsPins()
+    {
+        using var host = new HeadlessHost();
+
+        PlayerGraph.Build();
+
+        Assert.DoesNotContain(host.Lines, line => line.Contains("short of its place"));
+    }
+
+    [Fact]
     public void EveryTransitionOfThePlayerLeadsToAState() =>
         Assert.Empty(PlayerGraph.Default.Base.MissingStates.Concat(PlayerGraph.Default.Upper.MissingStates));
 

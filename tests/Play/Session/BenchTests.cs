@@ -110,15 +110,15 @@ public sealed class BenchTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("ru")]
-    public void OnlyAnAdvertisementWatchedToItsEndSpeedsTheWorkUp(string language)
+    [InlineData("en", "3m")]
+    [InlineData("ru", "3 мин")]
+    public void OnlyAnAdvertisementWatchedToItsEndSpeedsTheWorkUp(string language, string recipeTime)
     {
         LocalizationManager.Instance!.SetLanguage(language);
         var furnace = Staged("furnace", east: 0);
         var screen = game.Give("Scrap", 5).Give("Coal").LoadBench(furnace, "Scrap", "Coal").OpenBench(furnace);
         game.CheckLayout().Tap(screen.receiptsBtn).Wait(0.5f).CheckLayout();
-        Assert.True(game.Sees("3m"));
+        Assert.True(game.Sees(recipeTime));
 
         game.CloseWindow().Tap(screen.speedUpAd).Wait(1).CloseWindow().Wait(1);
         Assert.Equal("", furnace.result.Contents);

@@ -108,6 +108,22 @@ public sealed class SessionWindowTests : IDisposable
     }
 
     [Fact]
+    public void AToastCoversNoWindowWhetherItCameBeforeItOrAfter()
+    {
+        MessageScreen.Toast("Before");
+        var frame = game.OpenBag().Transform.Find("Frame")!.SceneObject.Require<UiRect>().ScreenBounds;
+        MessageScreen.Toast("After");
+        game.Wait(0.3f);
+
+        Assert.All(
+            ((string[])["Before", "After"]).Select(PlateOf),
+            plate => Assert.False(plate.Overlaps(frame), $"{plate} lies on the window's {frame}")
+        );
+
+        Rect PlateOf(string text) => game.Find(text).Transform.Parent!.SceneObject.Require<UiRect>().ScreenBounds;
+    }
+
+    [Fact]
     public void AToastGoesAfterTwoRealSecondsEvenWhileTheGameStandsStill()
     {
         var offline = WindowManager.Instance.Show<NotInternetScreen>()!;

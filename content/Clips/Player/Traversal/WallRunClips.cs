@@ -17,7 +17,11 @@ public static class WallRunClips
 
     static readonly Stride stride = new(Speed * Length / Cycles, Contact: 0.28f, Lift: 0.3f, LiftPeak: 0.4f);
 
+    /// <summary>The run places both feet on every frame, so they are free here: the tilted pelvis lifts the left hip
+    /// beyond reach of the place where the feet stand.</summary>
     static readonly Pose leaning = Stand
+        .Pinned(Limb.LeftFoot, null)
+        .Pinned(Limb.RightFoot, null)
         .Hips(right: -0.04f)
         .Pelvis(lean: 12, tilt: 30)
         .Torso(lean: 10, tilt: -16)
