@@ -23,13 +23,18 @@ static class GameBench
 
     const int UntimedFrames = 15;
 
+    /// <summary>
+    /// Two scenes cannot run at once, so a ratio compares the quietest stretch of each: the machine is shared, and
+    /// whatever else it does can only add to a time.
+    /// </summary>
+    const int Stretches = 6;
+
     static readonly Vector2 screen = new(1280, 720);
 
     /// <returns>The process's exit code: 1 if any figure misses its target.</returns>
     public static int Run()
     {
         Display.Require();
-        List<Figure> figures = [];
         var log = Console.Error;
 
         log.WriteLine("Launching the game...");
@@ -39,7 +44,7 @@ static class GameBench
         string scene;
         Frames sim;
         double memory;
-        Drawing game,
+        Frames game,
             trees;
         GameWindow? window = null;
         try
@@ -48,12 +53,13 @@ static class GameBench
             IReadOnlyList<GroundLayer> ground;
             using (var night = new NightAtBase(Parts))
             {
-                scene = $"{night.Parts} parts, {night.Enemies} enemies, {night.Refilling} nodes refilling";
+                scene = night.Describe();
                 log.WriteLine(scene);
                 sim = TimeSimulation(night);
                 memory = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
                 window = new GameWindow(screen);
                 game = TimeDrawing(window, () => StepFighting(night), view: null);
+                night.CheckStillNight();
                 (view, ground) = (Camera.Main!.Viewpoint, Scene.Find<Terrain>()!.GroundLayers);
             }
             using var field = new TreeField(ground, view);
@@ -68,34 +74,35 @@ static class GameBench
         Frames large;
         using (var bigger = new NightAtBase(ManyParts))
         {
-            log.WriteLine($"{bigger.Parts} parts, {bigger.Enemies} enemies, {bigger.Refilling} nodes refilling");
+            log.WriteLine(bigger.Describe());
             large = TimeSimulation(bigger);
+            bigger.CheckStillNight();
         }
 
-        figures.Add(new("sim_median_ms", "ms", sim.Median, 1, $"frame without drawing, {scene}"));
-        figures.Add(new("sim_p99_ms", "ms", sim.Percentile(0.99), 4, "frame without drawing, 99th percentile"));
-        figures.Add(new("alloc_bytes_per_frame", "B", sim.MeanBytes, 2048, "mean allocation a frame, saves included"));
-        figures.Add(new("draw_calls", "", game.DrawCalls, 300, "a frame, shadows and HUD included"));
-        figures.Add(
+        List<Figure> figures =
+        [
+            new("sim_median_ms", sim.Median, 1, $"frame without drawing: {scene}"),
+            new("sim_p99_ms", sim.Percentile(0.99), 4, $"the same, 99th percentile; slowest {sim.Percentile(1):F1} ms"),
+            new("alloc_bytes_per_frame", sim.MeanBytes, 2048, "mean allocation a frame, saves included"),
+            new("draw_calls", game.MedianDrawCalls, 300, "a frame, shadows and HUD included"),
             new(
                 "render_ratio",
-                "",
-                game.Times.Median / trees.Times.Median,
+                game.QuietestMedian / trees.QuietestMedian,
                 1.4,
-                $"drawing {game.Times.Median:F1} ms over {trees.Times.Median:F1} ms for ground and {TreeField.Trees} trees, {trees.DrawCalls} draw calls"
-            )
-        );
-        figures.Add(
+                $"drawing {game.QuietestMedian:F1} ms ({game.MeanProcessorMs:F0} ms of processor time) over "
+                    + $"{trees.QuietestMedian:F1} ms ({trees.MeanProcessorMs:F0} ms) for bare ground and "
+                    + $"{TreeField.Trees} trees in {trees.MedianDrawCalls} draw calls"
+            ),
             new(
                 "scale_ratio",
-                "",
-                large.Median / sim.Median,
+                large.QuietestMedian / sim.QuietestMedian,
                 1.5,
-                $"frame without drawing at {ManyParts} parts, {large.Median:F2} ms, over that at {Parts}"
-            )
-        );
-        figures.Add(new("first_frame_s", "s", firstFrame, 3, "process start to the loading window, median of 3"));
-        figures.Add(new("memory_mb", "MB", memory, 300, "peak working set without drawing"));
+                $"frame without drawing, {large.QuietestMedian:F2} ms at {ManyParts} parts over "
+                    + $"{sim.QuietestMedian:F2} ms at {Parts}"
+            ),
+            new("first_frame_s", firstFrame, 3, "process start to the loading window, median of 3"),
+            new("memory_mb", memory, 300, "peak working set without drawing"),
+        ];
         Print(figures);
         return figures.All(figure => figure.Met) ? 0 : 1;
     }
@@ -122,22 +129,23 @@ static class GameBench
 
     /// <summary>Times the drawing and showing of frames; the scene runs on between them, untimed.</summary>
     /// <param name="view">The main camera's when not given.</param>
-    static Drawing TimeDrawing(GameWindow window, Action step, Viewpoint? view)
+    static Frames TimeDrawing(GameWindow window, Action step, Viewpoint? view)
     {
-        var times = new Frames(DrawnFrames);
-        List<int> drawCalls = [];
+        var frames = new Frames(DrawnFrames);
+        using var process = Process.GetCurrentProcess();
         for (var i = 0; i < UntimedFrames + DrawnFrames; i++)
         {
             step();
-            var start = Stopwatch.GetTimestamp();
+            process.Refresh();
+            var (processor, start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
             window.Draw(view);
             window.Present();
-            if (i < UntimedFrames)
-                continue;
-            times.Add(Stopwatch.GetElapsedTime(start), 0);
-            drawCalls.Add(window.DrawCalls);
+            var time = Stopwatch.GetElapsedTime(start);
+            process.Refresh();
+            if (i >= UntimedFrames)
+                frames.Add(time, 0, process.TotalProcessorTime - processor, window.DrawCalls);
         }
-        return new(times, drawCalls.Order().ElementAt(drawCalls.Count / 2));
+        return frames;
     }
 
     static void Print(List<Figure> figures)
@@ -152,33 +160,43 @@ static class GameBench
         );
     }
 
-    sealed record Figure(string Key, string Unit, double Value, double Target, string About)
+    sealed record Figure(string Key, double Value, double Target, string About)
     {
         public bool Met => Value <= Target;
     }
 
-    sealed record Drawing(Frames Times, int DrawCalls);
-
-    /// <summary>The times and allocations of frames, in milliseconds and bytes.</summary>
+    /// <summary>What frames took, in milliseconds, and what they allocated and drew.</summary>
     sealed class Frames(int capacity)
     {
         readonly List<double> times = new(capacity);
+        readonly List<int> drawCalls = new(capacity);
         long bytes;
+        TimeSpan processor;
 
         public double Median => Percentile(0.5);
 
+        /// <summary>The lowest median of a stretch of frames in a row.</summary>
+        public double QuietestMedian => times.Chunk(times.Count / Stretches).Min(stretch => Percentile(stretch, 0.5));
+
         public double MeanBytes => bytes / (double)times.Count;
 
-        public void Add(TimeSpan time, long allocated)
+        /// <summary>Over all the threads of the process, the graphics driver's included.</summary>
+        public double MeanProcessorMs => processor.TotalMilliseconds / times.Count;
+
+        public int MedianDrawCalls => drawCalls.Count == 0 ? 0 : drawCalls.Order().ElementAt(drawCalls.Count / 2);
+
+        public void Add(TimeSpan time, long allocated, TimeSpan processorTime = default, int draws = 0)
         {
             times.Add(time.TotalMilliseconds);
+            drawCalls.Add(draws);
             bytes += allocated;
+            processor += processorTime;
         }
 
-        public double Percentile(double share)
-        {
-            var sorted = times.Order().ToList();
-            return sorted[(int)Math.Ceiling(share * sorted.Count) - 1];
-        }
+        /// <summary>The time that this share of the frames took at most.</summary>
+        public double Percentile(double share) => Percentile(times, share);
+
+        static double Percentile(IReadOnlyList<double> values, double share) =>
+            values.Order().ElementAt(Math.Max(0, (int)Math.Ceiling(share * values.Count) - 1));
     }
 }

@@ -29,6 +29,9 @@ sealed class NightAtBase : IDisposable
             UseUpNodes();
             Game.SkipToNight(Day).Teleport(standing);
             AwaitWave();
+            if (Game.Parts.Count != parts)
+                throw new InvalidOperationException($"The base was staged wrongly: {Describe()}");
+            CheckStillNight();
         }
         catch
         {
@@ -39,15 +42,16 @@ sealed class NightAtBase : IDisposable
 
     public GameDriver Game { get; }
 
-    public int Parts => Game.Parts.Count;
+    /// <summary>What is there, as counted in the running scene.</summary>
+    public string Describe() =>
+        $"night of day {Game.DayNight.DaysCount.Value}, {Game.Parts.Count} parts, {Game.Enemies.Count} enemies, {Refilling()} nodes refilling";
 
-    public int Enemies => Game.Enemies.Count;
-
-    /// <summary>Nodes that are used up and count down to coming back.</summary>
-    public int Refilling =>
-        Scene
-            .FindAll<ResourceNode>(includeInactive: true)
-            .Count(node => node.isRefilling && node.destoryed is { value: true });
+    /// <summary>Throws if the player fell, which ends the night, and with it the scene that was meant to be timed.</summary>
+    public void CheckStillNight()
+    {
+        if (!Game.DayNight.IsNight.Value || Refilling() < RefillingNodes)
+            throw new InvalidOperationException($"The staged night is over: {Describe()}");
+    }
 
     /// <summary>Patches the player up, as is done before every frame that is timed, so that the fight goes on.</summary>
     public void KeepPlayerAlive()
@@ -81,6 +85,12 @@ sealed class NightAtBase : IDisposable
         }
         Game.Step();
     }
+
+    /// <summary>Nodes that are used up and count down to coming back.</summary>
+    static int Refilling() =>
+        Scene
+            .FindAll<ResourceNode>(includeInactive: true)
+            .Count(node => node.isRefilling && node.destoryed is { value: true });
 
     /// <summary>In long frames, since nothing is timed yet; a player who fell would end the night.</summary>
     void AwaitWave()
