@@ -22,7 +22,15 @@ sealed class NightAtBase : IDisposable
 
     public NightAtBase(int parts)
     {
-        Game = GameDriver.Start(dataFolder: folder);
+        try
+        {
+            Game = GameDriver.Start(dataFolder: folder);
+        }
+        catch
+        {
+            Directory.Delete(folder, recursive: true);
+            throw;
+        }
         try
         {
             Game.Teleport(standing).StageBase(parts);
