@@ -7,6 +7,7 @@ try
     {
         ["shots", .. var rest] when ShotOptions.Parse(rest) is { } options => ShotsCommand.Run(options),
         ["bench", "engine", .. var words] => EngineBench.Run(string.Join(' ', words)),
+        ["bench"] => GameBench.Run(),
         _ => Usage(),
     };
 }
@@ -22,6 +23,7 @@ static int Usage()
         $"""
         Usage: tools shots DIR [NAME...] [--size 1920x1080] [--language ru] [--full-quality] [--timed]
                tools bench engine [PART OF A ROW'S NAME]
+               tools bench    (the whole game on a late night at a large base, drawn too; prints JSON last)
         Shots: {string.Join(' ', ShotsCommand.All.Keys)}
         """
     );

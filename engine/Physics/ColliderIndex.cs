@@ -27,11 +27,21 @@ sealed class ColliderIndex
     /// <summary>Lists the colliders whose bounds meet a region, in wake order.</summary>
     public void Within(Bounds region, List<Collider> found)
     {
+        Overlapping(region, found);
+        InWakeOrder(found);
+    }
+
+    /// <summary>Like <see cref="Within"/>, in no particular order, for a caller who will sort only what it keeps.</summary>
+    public void Overlapping(Bounds region, List<Collider> found)
+    {
         CatchUp();
         if (tree.Root != DynamicTree.NullNode)
             Search(tree.Nodes, tree.Root, region, found);
-        found.Sort(static (a, b) => a.WakeOrder.CompareTo(b.WakeOrder));
     }
+
+    /// <summary>The one order in which queries list colliders, as no two woke at once.</summary>
+    public static void InWakeOrder(List<Collider> colliders) =>
+        colliders.Sort(static (a, b) => a.WakeOrder.CompareTo(b.WakeOrder));
 
     /// <summary>Lists the colliders whose bounds a sweep passes through, in the order in which it gets to them.</summary>
     public void Along(in Sweep sweep, List<Crossing> found)

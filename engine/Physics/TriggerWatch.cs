@@ -54,10 +54,11 @@ sealed class TriggerWatch
     static bool Notices(Collider trigger, Collider other) =>
         trigger.IsTrigger && (trigger.Get<RigidBody>() is not null || !other.IsTrigger && IsVisitor(other));
 
+    // The cheap tests come first: a large trigger in a built-up place has hundreds of colliders near it.
     static bool AreInContact(Collider a, Collider b) =>
         (a.HasTriggerListeners || b.HasTriggerListeners)
-        && (Notices(a, b) || Notices(b, a))
         && PhysicsWorld.Current.Rules.Meet(a, b)
+        && (Notices(a, b) || Notices(b, a))
         && (a.Body is not { } body || body != b.Body)
         && (a is ConvexCollider ? b.DepthIn(a.Hull) : a.DepthIn(b.Hull)) > 0;
 
@@ -65,10 +66,12 @@ sealed class TriggerWatch
     {
         using var nearLease = ListPool.Rent(out List<Collider> near);
         using var touchingLease = ListPool.Rent(out List<Collider> touching);
-        PhysicsWorld.Current.Index.Within(collider.Bounds, near);
+        PhysicsWorld.Current.Index.Overlapping(collider.Bounds, near);
         foreach (var other in near)
             if (AreInContact(collider, other))
                 touching.Add(other);
+        // The same order as sorting all that are near, at the price of sorting the few that touch.
+        ColliderIndex.InWakeOrder(touching);
 
         for (var i = (collider.Contacts?.Count ?? 0) - 1; i >= 0; i--)
             if (!touching.Contains(collider.Contacts![i]))

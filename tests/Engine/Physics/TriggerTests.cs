@@ -58,6 +58,31 @@ public class TriggerTests : PhysicsFixture
         Assert.Equal("+place", Heard());
     }
 
+    [Fact]
+    public void ThingsEnteredAtOnceAreHeardInTheOrderInWhichTheyWoke()
+    {
+        zone.SceneObject.Add(new RigidBody { Kinematic = true });
+        string[] names = ["north", "south", "east", "west", "up", "down", "far", "near"];
+        Vector3[] places =
+        [
+            new(0, 0, 11.5f),
+            new(0, 0, 8.5f),
+            new(1.5f, 0, 10),
+            new(-1.5f, 0, 10),
+            new(0, 1.5f, 10),
+            new(0, -1.5f, 10),
+            new(1, 1, 11),
+            new(-1, -1, 9),
+        ];
+        for (var i = 0; i < names.Length; i++)
+            Box(places[i], new(0.3f)).SceneObject.Name = names[i];
+        Assert.Equal("", Heard());
+
+        zone.Transform.Position = new(0, 0, 10);
+
+        Assert.Equal(string.Join(' ', names.Select(name => "+" + name)), Heard());
+    }
+
     string Heard()
     {
         Host.Step(2);
