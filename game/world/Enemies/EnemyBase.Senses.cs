@@ -44,6 +44,13 @@ public abstract partial class EnemyBase
         HandleBehaviour();
     }
 
+    /// <summary>Narrows its senses to these, so that it forgets a player who is beyond them now.</summary>
+    public void NarrowSenses(float detection, float rear)
+    {
+        detectionRadius = MathF.Min(detectionRadius, detection);
+        rearDetectionRadius = MathF.Min(rearDetectionRadius, rear);
+    }
+
     /// <summary>The player has got beyond <see cref="detectionRadius"/>.</summary>
     protected virtual void OnPlayerLost() { }
 

@@ -85,6 +85,22 @@ public sealed class NightTests : IDisposable
     }
 
     [Fact]
+    public void ThoseWhoKilledThePlayerOnThePlatformDoNotFollowThemToTheSpawnByDay()
+    {
+        game.SkipToNight().Host.FrameTime = 1 / 20f;
+        var deck = Place.Halt.At(4, 12.5f);
+        game.Teleport(deck.X, deck.Z).WaitUntil(() => game.Player.health.IsDead, seconds: 59);
+        var killers = Wave;
+        Assert.NotEmpty(killers);
+
+        var revive = game.Window<DeathScreen>().reviveBtn;
+        game.WaitUntil(() => revive.Interactable && game.CanReach(revive)).Tap(revive).Idle(40);
+        Assert.Equal(100, game.HitPoints);
+        Assert.Equal(killers.ToHashSet(), Wave.ToHashSet());
+        Assert.All(killers, killer => Assert.False(killer.IsAggroed));
+    }
+
+    [Fact]
     public void ADogLeavesMeatTwoSecondsAfterItDies()
     {
         var dog = game.Spawn(EnemyTemplates.Dog, metresAhead: 3);
