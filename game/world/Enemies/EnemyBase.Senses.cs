@@ -30,10 +30,13 @@ public abstract partial class EnemyBase
     bool isProvoked;
 
     public int GroundLayer => groundLayer.Bits;
+
+    static bool PlayerUnnoticed => ServiceLocator.Resolve<PlayerBody>() is { IsUnnoticed: true };
     public int PlatformLayer => platformLayer.Bits;
 
     protected virtual void Aggro()
     {
+        ServiceLocator.Resolve<PlayerBody>()?.BeNoticed();
         isProvoked = true;
         if (isAttack)
             return;
