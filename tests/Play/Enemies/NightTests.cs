@@ -117,6 +117,17 @@ public sealed class NightTests : IDisposable
     }
 
     [Fact]
+    public void ASackThatThePlayerDiedBesideIsClosed()
+    {
+        game.Give("Wood", 12).DropFromBag("Wood").Use(Assert.Single(game.Drops));
+        Assert.True(game.Step().IsOpen<BoxScreen>());
+
+        game.Spawn(EnemyTemplates.Walker, metresAhead: 3).SetTarget(game.Player.mover.Transform);
+        game.WaitUntil(() => game.Player.health.IsDead, seconds: 30);
+        Assert.False(game.Step().IsOpen<BoxScreen>());
+    }
+
+    [Fact]
     public void ADogLeavesMeatTwoSecondsAfterItDies()
     {
         var dog = game.Spawn(EnemyTemplates.Dog, metresAhead: 3);
