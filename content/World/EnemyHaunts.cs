@@ -60,7 +60,14 @@ static class EnemyHaunts
 
     static SceneObject Waves()
     {
-        var spawner = new EnemySpawner { minSpawnRadius = ZoneRadius + 1.5f, spawnRadius = ZoneRadius + 6 };
+        var valleysOwn = Assets.Get<Template<EnemyBase>>(Idler).Prototype;
+        var spawner = new EnemySpawner
+        {
+            minSpawnRadius = ZoneRadius + 1.5f,
+            spawnRadius = ZoneRadius + 6,
+            dawnDetectionRadius = valleysOwn.detectionRadius,
+            dawnRearDetectionRadius = valleysOwn.rearDetectionRadius,
+        };
         var nights = new DayNightController
         {
             enemySpawner = spawner,

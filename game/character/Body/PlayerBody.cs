@@ -8,6 +8,9 @@ public sealed class PlayerBody : Component
 
     const float RescuedDropHeight = 8;
 
+    /// <summary>Seconds after coming back to life in which no enemy notices the player, whose killer may stand at the spawn.</summary>
+    const float ReviveGrace = 10;
+
     /// <summary>Renders the player's view.</summary>
     public Camera bodyCamera = null!;
 
@@ -55,6 +58,14 @@ public sealed class PlayerBody : Component
 
     /// <summary>Seconds that the camera takes to move over.</summary>
     public float cameraOffsetTweenDuration = 0.25f;
+
+    float unnoticedUntil = float.NegativeInfinity;
+
+    /// <summary>Whether enemies leave the player be, for they have just come back to life.</summary>
+    public bool IsUnnoticed => Time.Now < unnoticedUntil;
+
+    /// <summary>Ends the peace after a revival, as a blow struck by the player does.</summary>
+    public void BeNoticed() => unnoticedUntil = float.NegativeInfinity;
 
     public readonly Reactive<EquipmentItemConfig?> currentInHand = new();
     public readonly Reactive<EquipView?> currentInHandView = new();
@@ -122,6 +133,7 @@ public sealed class PlayerBody : Component
     {
         ServiceLocator.Resolve<DropService>()?.DropPlayerInventory(this, isOutside: true);
         health.RestoreFullHealth();
+        unnoticedUntil = Time.Now + ReviveGrace;
     }
 
     // Heard from the wake on, so that a death at night ends it before the session has shown the death window.

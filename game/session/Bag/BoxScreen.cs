@@ -34,6 +34,9 @@ public sealed class BoxScreen : WindowBase
         connections += equipBtn.Subscribe(() => selectedItem.Equip());
         connections += useBtn.Subscribe(selectedItem.Use);
         connections += selectedItem.Follow(() => ShowSelection(box), inventory, box);
+        // A player who died beside a box must not go on looting it from the spawn.
+        if (ServiceLocator.Resolve<PlayerBody>()?.health is { } health)
+            connections += health.OnCharacterDeath.Subscribe(Close);
     }
 
     void MoveAll(InventoryInstance from, InventoryInstance to)

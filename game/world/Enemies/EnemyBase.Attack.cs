@@ -34,7 +34,7 @@ public abstract partial class EnemyBase
         PlayAttackSoundFx();
         if (!player.IsAlive())
             Patrol();
-        else if (CanStrike(player))
+        else if (CanStrike(player) && !PlayerUnnoticed)
             attackStrategy?.Attack(Transform, playerLayer, attackDamage);
     }
 

@@ -30,10 +30,13 @@ public abstract partial class EnemyBase
     bool isProvoked;
 
     public int GroundLayer => groundLayer.Bits;
+
+    static bool PlayerUnnoticed => ServiceLocator.Resolve<PlayerBody>() is { IsUnnoticed: true };
     public int PlatformLayer => platformLayer.Bits;
 
     protected virtual void Aggro()
     {
+        ServiceLocator.Resolve<PlayerBody>()?.BeNoticed();
         isProvoked = true;
         if (isAttack)
             return;
@@ -42,6 +45,13 @@ public abstract partial class EnemyBase
             return;
         currentTarget = player;
         HandleBehaviour();
+    }
+
+    /// <summary>Narrows its senses to these, so that it forgets a player who is beyond them now.</summary>
+    public void NarrowSenses(float detection, float rear)
+    {
+        detectionRadius = MathF.Min(detectionRadius, detection);
+        rearDetectionRadius = MathF.Min(rearDetectionRadius, rear);
     }
 
     /// <summary>The player has got beyond <see cref="detectionRadius"/>.</summary>

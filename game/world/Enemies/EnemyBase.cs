@@ -141,7 +141,10 @@ public abstract partial class EnemyBase : InteractableObject, IEnemy
     {
         if (player is not null && !(player.IsAlive() && DistanceTo(player) <= detectionRadius))
             LosePlayer();
-        if (player is not null && Notices(player))
+        // A player back from the dead must be seen anew, whoever hurt whom before.
+        var unnoticed = PlayerUnnoticed;
+        isProvoked &= !unnoticed;
+        if (player is not null && !unnoticed && Notices(player))
             HandleBehaviour();
         else
         {

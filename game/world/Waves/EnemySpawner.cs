@@ -15,6 +15,13 @@ public sealed partial class EnemySpawner : Component
     /// <summary>The inner radius of the ring.</summary>
     public float minSpawnRadius = 4;
 
+    /// <summary>How far those who came still see once the wave is over. The hunt that needs no sight ends with the night,
+    /// or the killer of a player who died near the spawn would be waiting there when they came back to life.</summary>
+    public float dawnDetectionRadius = 18;
+
+    /// <inheritdoc cref="dawnDetectionRadius"/>
+    public float dawnRearDetectionRadius = 4;
+
     readonly Dictionary<EnemyBase, EnemySpawnData> aliveEnemies = [];
     Transform? target;
     bool isRunning;
@@ -31,6 +38,8 @@ public sealed partial class EnemySpawner : Component
     {
         isRunning = false;
         CancelRespawns();
+        foreach (var enemy in aliveEnemies.Keys)
+            enemy.NarrowSenses(dawnDetectionRadius, dawnRearDetectionRadius);
     }
 
     IEnumerator<Wait> SpawnEnemies(List<Template<EnemyBase>> prefabs)

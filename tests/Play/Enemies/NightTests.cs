@@ -85,6 +85,49 @@ public sealed class NightTests : IDisposable
     }
 
     [Fact]
+    public void ThoseWhoKilledThePlayerOnThePlatformDoNotFollowThemToTheSpawnByDay()
+    {
+        game.SkipToNight().Host.FrameTime = 1 / 20f;
+        var deck = Place.Halt.At(4, 12.5f);
+        game.Teleport(deck.X, deck.Z).WaitUntil(() => game.Player.health.IsDead, seconds: 59);
+        var killers = Wave;
+        Assert.NotEmpty(killers);
+
+        var revive = game.Window<DeathScreen>().reviveBtn;
+        game.WaitUntil(() => revive.Interactable && game.CanReach(revive)).Tap(revive).Idle(40);
+        Assert.Equal(100, game.HitPoints);
+        Assert.Equal(killers.ToHashSet(), Wave.ToHashSet());
+        Assert.All(killers, killer => Assert.False(killer.IsAggroed));
+    }
+
+    [Fact]
+    public void APlayerKilledAtTheSpawnComesBackToLifeInPeaceUntilTheyStrike()
+    {
+        game.SkipToNight().Host.FrameTime = 1 / 20f;
+        game.WaitUntil(() => game.Player.health.IsDead, seconds: 59);
+        var killer = Wave.MinBy(enemy => game.DistanceTo(enemy.Transform.Position))!;
+
+        var revive = game.Window<DeathScreen>().reviveBtn;
+        game.WaitUntil(() => revive.Interactable && game.CanReach(revive)).Tap(revive).Idle(8);
+        Assert.Equal(100, game.HitPoints);
+        Assert.InRange(game.DistanceTo(killer.Transform.Position), 0, 6);
+
+        killer.Damage(1);
+        game.WaitUntil(() => game.HitPoints < 100, seconds: 5);
+    }
+
+    [Fact]
+    public void ASackThatThePlayerDiedBesideIsClosed()
+    {
+        game.Give("Wood", 12).DropFromBag("Wood").Use(Assert.Single(game.Drops));
+        Assert.True(game.Step().IsOpen<BoxScreen>());
+
+        game.Spawn(EnemyTemplates.Walker, metresAhead: 3).SetTarget(game.Player.mover.Transform);
+        game.WaitUntil(() => game.Player.health.IsDead, seconds: 30);
+        Assert.False(game.Step().IsOpen<BoxScreen>());
+    }
+
+    [Fact]
     public void ADogLeavesMeatTwoSecondsAfterItDies()
     {
         var dog = game.Spawn(EnemyTemplates.Dog, metresAhead: 3);
