@@ -25,8 +25,8 @@ public sealed class RandomPlay
     /// <summary>How long a revived player runs from whatever killed them.</summary>
     const float FleeingTime = 4;
 
-    /// <summary>A restart is due after this many seconds of play, on average.</summary>
-    const float MeanRunLength = 40 * 60;
+    /// <summary>A restart is due after this many seconds of play, on average, unless the caller chooses otherwise.</summary>
+    const float UsualRunLength = 40 * 60;
 
     static readonly Key[] WindowKeys = [Key.Tab, Key.K, Key.B, Key.J];
     static readonly Key[][] Walks =
@@ -48,10 +48,13 @@ public sealed class RandomPlay
     readonly Dictionary<string, int> counts = [];
     readonly DateTimeOffset began;
     TimeSpan away;
+    readonly float meanRunLength;
     float nextRestart;
 
-    public RandomPlay(Driver game, int seed)
+    /// <param name="meanRunLength">The game time between restarts, on average.</param>
+    public RandomPlay(Driver game, int seed, float meanRunLength = UsualRunLength)
     {
+        this.meanRunLength = meanRunLength;
         this.game = game;
         random = new(seed);
         var actions = Assets.Get<InputBindings>(InputBindings.AssetName).actions.Values;
@@ -125,7 +128,7 @@ public sealed class RandomPlay
             Count("idle", () => game.Idle(random.Next(5, 60)));
     }
 
-    float NextRunLength() => -MathF.Log(1 - random.NextSingle()) * MeanRunLength;
+    float NextRunLength() => -MathF.Log(1 - random.NextSingle()) * meanRunLength;
 
     void Walk()
     {
