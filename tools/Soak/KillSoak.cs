@@ -127,20 +127,26 @@ sealed class KillSoak
     void DamageEachFile()
     {
         var steady = SteadyValues();
+        // A damaged index loses its list of keys, but not their files, so the first list is kept for reading them.
+        var all = StoreSnapshot.Read(folder);
         var files = Directory.GetFiles(folder).Where(StoreSnapshot.IsSave).Select(Path.GetFileName).OfType<string>();
         var plan = files.SelectMany(file => Damages.Select(damage => (file, damage))).ToList();
         random.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(plan));
         Console.WriteLine(
             $"Damaging {plan.Count / Damages.Length} files three ways, {FilesAtOnce} at a start; {steady.Count} values stay the same from run to run"
         );
+        var (applied, planned) = (0, plan.Count);
         while (plan.Count > 0)
         {
             var batch = plan.DistinctBy(pair => pair.file).Take(FilesAtOnce).ToList();
             plan.RemoveAll(batch.Contains);
-            var before = StoreSnapshot.Read(folder);
+            var before = StoreSnapshot.Read(folder, all);
             foreach (var (file, damage) in batch)
                 if (File.Exists(Path.Combine(folder, file)))
+                {
                     Damage(Path.Combine(folder, file), damage);
+                    applied++;
+                }
             var what = "With " + string.Join(", ", batch.Select(pair => $"{pair.file} {pair.damage}"));
             Played(what)?.Dispose();
             var damaged = batch.Select(pair => pair.file).ToHashSet();
@@ -149,6 +155,7 @@ sealed class KillSoak
                 if (!damaged.Contains(before.FileOf[name]) && steady.Contains(name) && after.Values[name] != value)
                     faults.Add($"{what}: {name} changed from {Brief(value)} to {Brief(after.Values[name])}");
         }
+        Console.WriteLine($"Damaged {applied} of {planned} times; the others found their file gone, set aside earlier");
     }
 
     /// <summary>The values that two runs in a row leave as they were, which a damaged file elsewhere must not change.</summary>
