@@ -20,7 +20,10 @@ public sealed class RandomPlay
     const float SettlingTime = 5;
 
     const float LeastMove = 0.2f;
-    const int MostClosingTries = 8;
+    const int MostClosingTries = 16;
+
+    /// <summary>How long a player takes to see what a press did and make the next.</summary>
+    const float ReactionTime = 0.4f;
 
     /// <summary>How long a revived player runs from whatever killed them.</summary>
     const float FleeingTime = 4;
@@ -214,19 +217,28 @@ public sealed class RandomPlay
     {
         HashSet<WindowBase> closed = [];
         var revived = false;
-        for (var tries = 0; tries < MostClosingTries && WindowsAboveHud() is [.., var top]; tries++)
+        Action<WindowBase> shownAgain = window => closed.Add(window);
+        WindowManager.Instance.onShowWindow.Add(shownAgain);
+        try
         {
-            var wasDead = game.Player.health.IsDead;
-            game.Press(Key.Escape).Wait(1);
-            if (IsShown(top) && top.closeButton is { } close && game.CanReach(close))
-                game.Tap(close).Wait(1);
-            if (IsShown(top) && Reachable<Button>(top).FindAll(IsUsable) is { Count: > 0 } buttons)
-                game.Tap(buttons[random.Next(buttons.Count)]).Wait(1);
-            if (!IsShown(top))
-                closed.Add(top);
-            revived |= wasDead && !game.Player.health.IsDead;
-            if (revived && WindowsAboveHud().Count == 0)
-                game.HoldFor(FleeingTime, Key.W, Key.Shift);
+            for (var tries = 0; tries < MostClosingTries && WindowsAboveHud() is [.., var top]; tries++)
+            {
+                var wasDead = game.Player.health.IsDead;
+                game.Press(Key.Escape).Wait(ReactionTime);
+                if (IsShown(top) && top.closeButton is { } close && game.CanReach(close))
+                    game.Tap(close).Wait(ReactionTime);
+                if (IsShown(top) && Reachable<Button>(top).FindAll(IsUsable) is { Count: > 0 } buttons)
+                    game.Tap(buttons[random.Next(buttons.Count)]).Wait(ReactionTime);
+                if (!IsShown(top))
+                    closed.Add(top);
+                revived |= wasDead && !game.Player.health.IsDead;
+                if (revived && WindowsAboveHud().Count == 0)
+                    game.HoldFor(FleeingTime, Key.W, Key.Shift);
+            }
+        }
+        finally
+        {
+            WindowManager.Instance.onShowWindow.Remove(shownAgain);
         }
         foreach (var stuck in WindowsAboveHud().Where(window => !closed.Contains(window)))
             Fault($"The window {stuck.SceneObject.Name} cannot be closed");

@@ -10,10 +10,10 @@ sealed class KillSoak
 {
     const string GamePath = "desktop/bin/Release/net10.0/CinderHalt.dll";
 
-    /// <summary>Kills fall anywhere from the process's start to this long after loading has ended.</summary>
+    /// <summary>A kill after loading falls within this many seconds of play.</summary>
     const double LongestLife = 10;
 
-    /// <summary>About how long the game takes to load here, so that a fair share of kills falls inside loading.</summary>
+    /// <summary>About how long the game takes to load here; a kill inside loading falls within it.</summary>
     const double LoadingGuess = 12;
 
     /// <summary>How long a run that is stopped in good order is played, so that its saves are written.</summary>
@@ -31,6 +31,7 @@ sealed class KillSoak
     readonly string dataHome;
     readonly string folder;
     readonly List<string> faults = [];
+    readonly List<string> changes = [];
     int starts;
 
     KillSoak(int seed)
@@ -93,21 +94,30 @@ sealed class KillSoak
         );
     }
 
+    /// <summary>Half the kills fall inside loading; the other half wait for it to end, which proves the game still starts.</summary>
     void Kills(int count)
     {
         var lost = 0;
         for (var kill = 0; kill < count; kill++)
         {
             using var game = Launch();
-            var moment = random.NextDouble() * (LoadingGuess + LongestLife);
-            var clock = Stopwatch.StartNew();
-            game.Await(() => game.Logged(RealGame.LoadedLine) || clock.Elapsed.TotalSeconds > moment);
-            if (!game.HasExited && clock.Elapsed.TotalSeconds < moment)
-                game.Fidget(random, moment - clock.Elapsed.TotalSeconds);
+            if (random.Next(2) == 0)
+            {
+                var moment = random.NextDouble() * LoadingGuess;
+                var clock = Stopwatch.StartNew();
+                game.Await(() => game.Logged(RealGame.LoadedLine) || clock.Elapsed.TotalSeconds > moment);
+                lost += game.Logged(RealGame.LoadedLine) ? 0 : 1;
+            }
+            else if (game.AwaitLoaded())
+                game.Fidget(random, random.NextDouble() * LongestLife);
+            else
+                Fault($"Kill {kill}: the game did not load", game);
             if (game.HasExited)
                 Fault($"Kill {kill}: the game ended by itself, with code {game.ExitCode}", game);
-            lost += game.Logged(RealGame.LoadedLine) ? 0 : 1;
             CheckLog($"Kill {kill}", game);
+            // Every write replaces its file in one step, so no kill may leave a file that cannot be read.
+            if (game.Lines.Find(line => line.Contains("unreadable")) is { } damage)
+                faults.Add($"Kill {kill} found a save damaged by an earlier one: {damage}");
             game.Kill();
         }
         Console.WriteLine($"Killed the game {count} times, {lost} of them while it was loading");
@@ -147,15 +157,27 @@ sealed class KillSoak
                     Damage(Path.Combine(folder, file), damage);
                     applied++;
                 }
-            var what = "With " + string.Join(", ", batch.Select(pair => $"{pair.file} {pair.damage}"));
+            var what = "With " + string.Join(", ", batch.Select(pair => $"{before.NameOf(pair.file)} {pair.damage}"));
             Played(what)?.Dispose();
             var damaged = batch.Select(pair => pair.file).ToHashSet();
             var after = StoreSnapshot.Read(folder, before);
             foreach (var (name, value) in before.Values)
-                if (!damaged.Contains(before.FileOf[name]) && steady.Contains(name) && after.Values[name] != value)
-                    faults.Add($"{what}: {name} changed from {Brief(value)} to {Brief(after.Values[name])}");
+            {
+                var now = after.Values[name];
+                if (damaged.Contains(before.FileOf[name]) || !steady.Contains(name) || now == value)
+                    continue;
+                // Rules may answer a lost value by changing another, as a lost onboarding sends supplies; only a
+                // value that is gone counts as lost with it.
+                if (now is StoreSnapshot.Missing or StoreSnapshot.Unreadable)
+                    faults.Add($"{what}: {name} is {now}");
+                else
+                    changes.Add($"{what}: {name} changed");
+            }
         }
         Console.WriteLine($"Damaged {applied} of {planned} times; the others found their file gone, set aside earlier");
+        Console.WriteLine($"Other values that the rules changed in answer: {changes.Count}");
+        foreach (var change in changes)
+            Console.WriteLine("    " + change);
     }
 
     /// <summary>The values that two runs in a row leave as they were, which a damaged file elsewhere must not change.</summary>

@@ -10,7 +10,7 @@ namespace CinderHalt.Tools;
 sealed class StoreSnapshot
 {
     public const string Unreadable = "unreadable";
-    const string Missing = "missing";
+    public const string Missing = "missing";
 
     /// <summary>What each value reads as, by a name such as "Default/sessionsCount".</summary>
     public Dictionary<string, string> Values { get; } = [];
@@ -44,6 +44,14 @@ sealed class StoreSnapshot
                     snapshot.Add(name, Path.Combine(folder, file), () => Missing);
         return snapshot;
     }
+
+    /// <summary>The names of the values that a file holds, or the file's name when it holds no known key.</summary>
+    public string NameOf(string file) =>
+        FileOf
+            .Where(pair => pair.Value == file)
+            .Select(pair => pair.Key)
+            .DefaultIfEmpty(file)
+            .Aggregate((a, b) => $"{a}+{b}");
 
     /// <summary>The files that the game keeps, as opposed to its log, its lock and the files it set aside.</summary>
     public static bool IsSave(string path) =>
