@@ -231,7 +231,8 @@ public sealed class RandomPlay
                     game.Tap(buttons[random.Next(buttons.Count)]).Wait(ReactionTime);
                 if (!IsShown(top))
                     closed.Add(top);
-                revived |= wasDead && !game.Player.health.IsDead;
+                if (wasDead && !game.Player.health.IsDead)
+                    (revived, counts["revive"]) = (true, counts.GetValueOrDefault("revive") + 1);
                 if (revived && WindowsAboveHud().Count == 0)
                     game.HoldFor(FleeingTime, Key.W, Key.Shift);
             }
