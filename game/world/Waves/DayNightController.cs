@@ -1,4 +1,7 @@
-/// <summary>Starts a wave at every nightfall, larger as the days go by, and stops it at dawn.</summary>
+/// <summary>
+/// Starts a wave at every nightfall, larger as the days go by, and stops it at dawn. Those who outlive a night stay, and
+/// count towards the next wave, so that night after night they cannot pile up without end.
+/// </summary>
 public sealed class DayNightController : ConnectableComponent
 {
     /// <summary>Seconds of peace after loading.</summary>
@@ -33,7 +36,7 @@ public sealed class DayNightController : ConnectableComponent
 
     void StartWave(int day) =>
         enemySpawner.StartSpawn(
-            [.. Enumerable.Repeat(enemy, WaveSize(day))],
+            [.. Enumerable.Repeat(enemy, Math.Max(0, WaveSize(day) - enemySpawner.AliveCount))],
             ServiceLocator.Resolve<PlayerBody>().mover.Transform
         );
 }

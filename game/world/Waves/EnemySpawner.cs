@@ -26,6 +26,9 @@ public sealed partial class EnemySpawner : Component
     Transform? target;
     bool isRunning;
 
+    /// <summary>How many that came are still about, the dead among them until their bodies are gone.</summary>
+    public int AliveCount => aliveEnemies.Count;
+
     public void StartSpawn(List<Template<EnemyBase>> enemyPrefabs, Transform? targetTransform)
     {
         StopSpawn();

@@ -52,6 +52,28 @@ public sealed class NightTests : IDisposable
     }
 
     [Fact]
+    public void ThoseWhoOutliveANightCountTowardsTheNextWave()
+    {
+        game.SkipToNight(day: 1).Host.FrameTime = Time.MaxDelta;
+        game.Service<GameConfigs>().dayNightConfig.dayDuration = 3;
+        for (var night = 0; night < 3; night++)
+            game.WaitUntil(Unhurt(() => game.DayNight.IsDay.Value), seconds: 200)
+                .WaitUntil(Unhurt(() => game.DayNight.IsNight.Value), seconds: 10);
+        var lastNightfall = Time.Now;
+        game.WaitUntil(Unhurt(() => Time.Now > lastNightfall + 70), seconds: 80);
+
+        Assert.Equal(DayNightController.WaveSize(game.DayNight.DaysCount.Value), Wave.Count);
+    }
+
+    /// <summary>The condition, checked after the player is healed in each frame, so that the waves never end in death.</summary>
+    Func<bool> Unhurt(Func<bool> condition) =>
+        () =>
+        {
+            game.Player.health.SetHealth(100);
+            return condition();
+        };
+
+    [Fact]
     public void TheTimersTakeTurnsAndWarnOfTheLastTenSeconds()
     {
         var countdown = Scene.Find<DayTimerView>()!.timeText;
