@@ -29,6 +29,25 @@ public class BuildingManagerTests : BuildingFixture
     }
 
     [Fact]
+    public void AGroupsCentreFollowsItsPartsAsTheyMoveComeAndGo()
+    {
+        var (part, neighbour) = (Place(0), Place(4));
+        var group = part.AttachedBuildingGroup!;
+        Assert.Equal(2, group.GetCenterPosition().X, 3);
+
+        neighbour.Transform.Position = new(8, 0, 0);
+        Assert.Equal(4, group.GetCenterPosition().X, 3);
+        neighbour.Transform.Position = new(10, 0, 0);
+        Assert.Equal(5, group.GetCenterPosition().X, 3);
+
+        Place(12);
+        Assert.Equal(6, group.GetCenterPosition().X, 3);
+        group.UnregisterBuildingPart(neighbour);
+        neighbour.Transform.Position = new(-20, 0, 0);
+        Assert.Equal(6, group.GetCenterPosition().X, 3);
+    }
+
+    [Fact]
     public void AFarGroupIsOneMeshThatFollowsItsPartsAndBatchingLeavesALiftedPartAlone()
     {
         var (part, neighbour) = (Place(0), Place(2));

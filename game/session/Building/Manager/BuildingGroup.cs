@@ -16,6 +16,9 @@ public sealed class BuildingGroup : Component
     Transform originalParent = null!;
     Transform batchedParent = null!;
 
+    /// <summary>Asked for every frame, so kept until a part comes, goes or moves.</summary>
+    Vector3? center;
+
     public IReadOnlyList<BuildingPart> RegisteredParts => m_RegisteredParts;
     public bool IsBatched { get; private set; }
 
@@ -30,6 +33,8 @@ public sealed class BuildingGroup : Component
         part.AttachedBuildingGroup = this;
         part.Transform.SetParent(originalParent);
         m_RegisteredParts.Add(part);
+        part.Transform.Moved += ForgetCenter;
+        center = null;
         OnRegisterBuildingPartEvent.Invoke(part);
     }
 
@@ -40,17 +45,25 @@ public sealed class BuildingGroup : Component
         UnbatchBuildingGroup();
         if (part.SceneObject.IsActiveInHierarchy)
             part.Transform.SetParent(null);
-        m_RegisteredParts.Remove(part);
+        if (m_RegisteredParts.Remove(part))
+            part.Transform.Moved -= ForgetCenter;
+        center = null;
         OnUnregisterBuildingPartEvent.Invoke();
     }
 
     /// <summary>The middle of the box around the parts' pivots.</summary>
     public Vector3 GetCenterPosition()
     {
+        if (center is { } known)
+            return known;
+        // Reading every part's place also has each of them tell of its next move.
         var bounds = Bounds.Empty;
         foreach (var part in m_RegisteredParts)
             bounds = bounds.Include(part.Transform.Position);
-        return bounds.IsEmpty ? Transform.Position : bounds.Center;
+        if (bounds.IsEmpty)
+            return Transform.Position;
+        center = bounds.Center;
+        return bounds.Center;
     }
 
     /// <summary>Replaces the parts' meshes with a merged copy. A part that is lifted or falling is left alone.</summary>
@@ -109,6 +122,8 @@ public sealed class BuildingGroup : Component
     }
 
     protected override void OnDestroyed() => BuildingManager.Instance?.UnregisterBuildingGroup(this);
+
+    void ForgetCenter() => center = null;
 
     static bool StandsStill(BuildingPart part) =>
         part.m_State != BuildingPart.StateType.PREVIEW && part.TryGetPhysicsCondition is not { IsFalling: true };
