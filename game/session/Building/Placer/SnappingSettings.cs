@@ -39,26 +39,116 @@ public sealed class SnappingSettings
         return last;
     }
 
+    /// <summary>
+    /// The place that the player looks at. Of the parts that the sockets would hold, it is the one beside the place where
+    /// the aim lands, such as a wall on the edge of a floor that is looked at through the empty place of another wall.
+    /// When it lands beside none, it is the one that the aim passes through, before it meets something solid, whose socket
+    /// lies nearest to the aim as a share of how big the part looks, so that a near part is not passed over for one far
+    /// behind it. Only when it
+    /// passes through none is it the socket nearest to the aim by angle, which alone would favour far sockets, since the
+    /// same step aside is a smaller angle far away.
+    /// </summary>
     BuildingSocket? NearestToAim(BuildingPart preview, RaycastSettings aim)
     {
         var (ray, radius) = (aim.GetRay, aim.RayDistance / 2);
-        var (best, bestAngle) = ((BuildingSocket?)null, m_MaxAngle);
+        var sight = aim.Aim(out var hit) ? hit.Distance : aim.RayDistance;
+        var seen = ray.PointAt(sight);
+        var (nearest, bestAngle) = ((BuildingSocket?)null, m_MaxAngle);
+        var (lookedAt, bestGap) = ((BuildingSocket?)null, Landing);
+        var (passed, bestShare) = ((BuildingSocket?)null, float.PositiveInfinity);
 
         using var _ = ListPool.Rent(out List<Collider> found);
         foreach (var collider in Physics.Overlap(Volume.Sphere(ray.PointAt(radius), radius), found, m_LayerMask))
         {
-            if (collider.Get<BuildingSocket>() is not { } socket || !socket.IsFitting(preview))
+            if (
+                collider.Get<BuildingSocket>() is not { IsDisabled: false } socket
+                || socket.GetOffset(preview) is not { } offset
+            )
                 continue;
             var position = socket.Transform.Position;
             var angle = ray.Direction.AngleTo(position - ray.Origin);
+            var room = new PartRoom(socket, preview, offset);
+            var isPassed = room.Entry(ray) <= sight + BehindTheAim;
+            var gap = room.Distance(seen);
+            var share = isPassed ? angle / room.Span(ray.Origin) : float.PositiveInfinity;
             if (
-                angle < bestAngle
+                (angle < bestAngle || gap < bestGap || share < bestShare)
                 && aim.CloseFromPosition(position)
                 && !IsHidden(collider, ray.Origin, aim)
                 && !socket.IsBusy(preview)
             )
-                (best, bestAngle) = (socket, angle);
+            {
+                if (gap < bestGap)
+                    (lookedAt, bestGap) = (socket, gap);
+                if (share < bestShare)
+                    (passed, bestShare) = (socket, share);
+                if (angle < bestAngle)
+                    (nearest, bestAngle) = (socket, angle);
+            }
         }
-        return best;
+        return lookedAt ?? passed ?? nearest;
+    }
+
+    /// <summary>Metres past the first solid thing on the aim that a part may still begin, as one that stands on it does.</summary>
+    const float BehindTheAim = 0.3f;
+
+    /// <summary>Metres from the place where the aim lands within which a part counts as looked at.</summary>
+    const float Landing = 0.5f;
+
+    /// <summary>The box of the part that a socket would hold, where it would hold it.</summary>
+    readonly struct PartRoom
+    {
+        readonly Vector3 position;
+        readonly Quaternion inverse;
+        readonly Vector3 scale;
+        readonly Bounds box;
+
+        public PartRoom(BuildingSocket socket, BuildingPart preview, SnappingPointSettings offset)
+        {
+            (position, var rotation) = socket.PoseOf(preview, offset, default);
+            (inverse, scale, box) = (
+                rotation.Inverted,
+                preview.Transform.LocalScale,
+                preview.m_ModelSettings.m_ModelBounds
+            );
+        }
+
+        Vector3 ToLocal(Vector3 point) => inverse * (point - position) / scale;
+
+        /// <summary>The angle, in degrees, that the box spans from its middle to its corners, seen from a point.</summary>
+        public float Span(Vector3 from)
+        {
+            var middle = position + inverse.Inverted * (box.Center * scale) - from;
+            return MathF.Max(MathF.Atan2((box.Extents * scale).Length(), middle.Length()) * 180 / MathF.PI, 1e-3f);
+        }
+
+        /// <summary>Metres from a point to the box.</summary>
+        public float Distance(Vector3 point) =>
+            box.IsEmpty ? float.PositiveInfinity : Vector3.Distance(box.ClosestPoint(ToLocal(point)), ToLocal(point));
+
+        /// <summary>How far along the ray it enters the box; infinity when it misses.</summary>
+        public float Entry(Ray ray)
+        {
+            if (box.IsEmpty)
+                return float.PositiveInfinity;
+            // Not normalised, so that a distance along it is still one in metres along the ray.
+            var (origin, direction) = (ToLocal(ray.Origin), inverse * ray.Direction / scale);
+            var (near, far) = (0f, float.PositiveInfinity);
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var (from, along, min, max) = (origin[axis], direction[axis], box.Min[axis], box.Max[axis]);
+                if (MathF.Abs(along) < 1e-6f)
+                {
+                    if (from < min || from > max)
+                        return float.PositiveInfinity;
+                    continue;
+                }
+                var (a, b) = ((min - from) / along, (max - from) / along);
+                (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
+                if (near > far)
+                    return float.PositiveInfinity;
+            }
+            return near;
+        }
     }
 }
