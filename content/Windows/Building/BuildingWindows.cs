@@ -72,6 +72,7 @@ static class BuildingWindows
 
     static SceneObject Card()
     {
+        var badge = Ui.Icon(Icons.Tick, 20).Tinted(Theme.OnAccent);
         var view = new BuildingTabView
         {
             icon = Ui.Picture(null, ThumbnailSize),
@@ -81,7 +82,10 @@ static class BuildingWindows
             completed = Ui.Box(Theme.Good, Panel.Round)
                 .Sized(30)
                 .Pinned(Anchor.TopRight, -8, -8)
-                .Holding(Ui.Icon(Icons.Tick, 20).Tinted(Theme.OnAccent)),
+                .Holding(badge),
+            completedIcon = badge,
+            builtLook = (Icons.Tick, Theme.Good),
+            lockedLook = (Icons.Lock, Theme.Muted),
             tutorialHighlight = Ui.Beacon().SceneObject,
         };
         var card = Ui.Card(

@@ -85,11 +85,9 @@ public sealed partial class BuildingScreen : WindowBase
     void ShowEntry(BuildingTabView view, BuildingTab entry)
     {
         var part = BuildingManager.Instance?.GetBuildingPartByIdentifier(entry.id);
-        var selectable =
-            part is not null
-            && IsAllowedByOnboarding(part)
-            && part.TryGetBasicsCondition is not { IsAlreadyBuilt: true };
-        view.Show(entry, () => SelectBuildingPart(entry.id), selectable);
+        var isBuilt = part?.TryGetBasicsCondition is { IsAlreadyBuilt: true };
+        var selectable = part is not null && IsAllowedByOnboarding(part) && !isBuilt;
+        view.Show(entry, () => SelectBuildingPart(entry.id), selectable, isBuilt);
         BindEntryToOnboarding(view, part);
     }
 

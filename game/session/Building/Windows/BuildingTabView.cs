@@ -13,6 +13,15 @@ public sealed class BuildingTabView : ConnectableComponent
     /// <summary>Shown while the part cannot be chosen.</summary>
     public Image completed = null!;
 
+    /// <summary>The mark on <see cref="completed"/>: a tick for a part that stands already, else a lock.</summary>
+    public Image? completedIcon;
+
+    /// <summary>The mark and the colour of <see cref="completed"/> for a part that can stand only once and does.</summary>
+    public (Sprite? Icon, Color Plate) builtLook;
+
+    /// <summary>The mark and the colour of <see cref="completed"/> for a part that cannot be chosen yet.</summary>
+    public (Sprite? Icon, Color Plate) lockedLook;
+
     /// <summary>Holds the costs.</summary>
     public UiRect resourceContainer = null!;
 
@@ -29,7 +38,9 @@ public sealed class BuildingTabView : ConnectableComponent
 
     public Button ButtonRef => mainBtn;
 
-    public void Show(BuildingTab tabData, Action? onClick, bool interractable)
+    /// <param name="isBuilt">Whether the part cannot be chosen because it stands already, which is told apart from a
+    /// part that is locked, so that a tick never marks what has not been built.</param>
+    public void Show(BuildingTab tabData, Action? onClick, bool interractable, bool isBuilt = false)
     {
         data = tabData;
         connections.DisconnectAll();
@@ -37,6 +48,9 @@ public sealed class BuildingTabView : ConnectableComponent
         icon.Sprite = tabData.icon;
         mainBtn.Interactable = interractable;
         completed.SetActive(!interractable);
+        var (mark, plate) = isBuilt ? builtLook : lockedLook;
+        if (completedIcon is not null && mark is not null)
+            (completedIcon.Sprite, completed.Color) = (mark, plate);
 
         connections += mainBtn.Subscribe(() =>
         {
