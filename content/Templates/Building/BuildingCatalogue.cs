@@ -16,12 +16,24 @@ static class BuildingCatalogue
         {
             Sockets = PartSockets.OfFoundation,
         },
-        new("wall", PartTypes.Wall, StructureModels.Wall, wallRoom, 2, 2, 1) { Sockets = PartSockets.OfWall },
-        new("window", PartTypes.Wall, StructureModels.WindowWall, wallRoom, 2, 2, 1) { Sockets = PartSockets.OfWall },
+        new("wall", PartTypes.Wall, StructureModels.Wall, wallRoom, 2, 2, 1)
+        {
+            Sockets = PartSockets.OfWall,
+            TurnsOnSocket = true,
+            TurnStep = 180,
+        },
+        new("window", PartTypes.Wall, StructureModels.WindowWall, wallRoom, 2, 2, 1)
+        {
+            Sockets = PartSockets.OfWall,
+            TurnsOnSocket = true,
+            TurnStep = 180,
+        },
         new("doorway", PartTypes.Wall, StructureModels.Doorway, wallRoom, 3, 3, 2)
         {
             Sockets = PartSockets.OfWall,
             HasDoor = true,
+            TurnsOnSocket = true,
+            TurnStep = 180,
         },
         new("roof", PartTypes.Roof, StructureModels.Roof, CellRoom(0, RoofRise), 3, 2, 1)
         {

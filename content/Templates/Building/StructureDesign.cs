@@ -22,6 +22,9 @@ sealed class StructureDesign(
     /// <summary>It has a front, which the player can turn from side to side of its cell.</summary>
     public bool TurnsOnSocket { get; init; }
 
+    /// <summary>Degrees of one turn on a socket: a quarter for what fills a cell, a half for what stands on its edge.</summary>
+    public float TurnStep { get; init; } = 90;
+
     public bool HasDoor { get; init; }
 
     static StyledModels Leaves => field ??= new("Door", StructureModels.DoorLeaf, Layers.Interactable);
@@ -50,7 +53,7 @@ sealed class StructureDesign(
 
         part.m_PreviewSettings.m_CanRotateOnSocket = TurnsOnSocket;
         if (TurnsOnSocket)
-            part.m_PreviewSettings.m_RotateAxis = new(0, 90, 0);
+            part.m_PreviewSettings.m_RotateAxis = new(0, TurnStep, 0);
         if (part.m_GeneralSettings.m_Type == PartTypes.Foundation)
             SinkIntoGround(part, collision);
         else

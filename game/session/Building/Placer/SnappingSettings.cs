@@ -40,22 +40,19 @@ public sealed class SnappingSettings
     }
 
     /// <summary>
-    /// The place that the player looks at. Of the parts that the sockets would hold, it is the one beside the place where
-    /// the aim lands, such as a wall on the edge of a floor that is looked at through the empty place of another wall.
-    /// When it lands beside none, it is the one that the aim passes through, before it meets something solid, whose socket
-    /// lies nearest to the aim as a share of how big the part looks, so that a near part is not passed over for one far
-    /// behind it. Only when it
-    /// passes through none is it the socket nearest to the aim by angle, which alone would favour far sockets, since the
-    /// same step aside is a smaller angle far away.
+    /// The place that the player looks at: the part that a socket would hold beside the place where the aim lands, such
+    /// as a wall on the edge of a floor that is looked at through the empty place of another wall. When the aim lands
+    /// beside none, it is the socket nearest to the aim by angle, first among those whose parts the aim passes through
+    /// before it meets something solid, so that a wall is never offered on top of one that the aim meets below its top.
     /// </summary>
     BuildingSocket? NearestToAim(BuildingPart preview, RaycastSettings aim)
     {
         var (ray, radius) = (aim.GetRay, aim.RayDistance / 2);
         var sight = aim.Aim(out var hit) ? hit.Distance : aim.RayDistance;
         var seen = ray.PointAt(sight);
-        var (nearest, bestAngle) = ((BuildingSocket?)null, m_MaxAngle);
         var (lookedAt, bestGap) = ((BuildingSocket?)null, Landing);
-        var (passed, bestShare) = ((BuildingSocket?)null, float.PositiveInfinity);
+        var (passed, bestPassed) = ((BuildingSocket?)null, m_MaxAngle);
+        var (nearest, bestAngle) = ((BuildingSocket?)null, m_MaxAngle);
 
         using var _ = ListPool.Rent(out List<Collider> found);
         foreach (var collider in Physics.Overlap(Volume.Sphere(ray.PointAt(radius), radius), found, m_LayerMask))
@@ -68,11 +65,10 @@ public sealed class SnappingSettings
             var position = socket.Transform.Position;
             var angle = ray.Direction.AngleTo(position - ray.Origin);
             var room = new PartRoom(socket, preview, offset);
-            var isPassed = room.Entry(ray) <= sight + BehindTheAim;
             var gap = room.Distance(seen);
-            var share = isPassed ? angle / room.Span(ray.Origin) : float.PositiveInfinity;
+            var isPassed = room.Entry(ray) <= sight + BehindTheAim;
             if (
-                (angle < bestAngle || gap < bestGap || share < bestShare)
+                (angle < bestAngle || gap < bestGap || (isPassed && angle < bestPassed))
                 && aim.CloseFromPosition(position)
                 && !IsHidden(collider, ray.Origin, aim)
                 && !socket.IsBusy(preview)
@@ -80,8 +76,8 @@ public sealed class SnappingSettings
             {
                 if (gap < bestGap)
                     (lookedAt, bestGap) = (socket, gap);
-                if (share < bestShare)
-                    (passed, bestShare) = (socket, share);
+                if (isPassed && angle < bestPassed)
+                    (passed, bestPassed) = (socket, angle);
                 if (angle < bestAngle)
                     (nearest, bestAngle) = (socket, angle);
             }
@@ -114,13 +110,6 @@ public sealed class SnappingSettings
         }
 
         Vector3 ToLocal(Vector3 point) => inverse * (point - position) / scale;
-
-        /// <summary>The angle, in degrees, that the box spans from its middle to its corners, seen from a point.</summary>
-        public float Span(Vector3 from)
-        {
-            var middle = position + inverse.Inverted * (box.Center * scale) - from;
-            return MathF.Max(MathF.Atan2((box.Extents * scale).Length(), middle.Length()) * 180 / MathF.PI, 1e-3f);
-        }
 
         /// <summary>Metres from a point to the box.</summary>
         public float Distance(Vector3 point) =>
