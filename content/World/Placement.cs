@@ -8,6 +8,9 @@ sealed record Placement(Prop Prop, Vector3 Position, Quaternion Rotation, Vector
 
     public Color Tint { get; init; } = Color.White;
 
+    /// <summary>It grew here, as a bush or a stone does, and gives way to what the player builds on it.</summary>
+    public bool IsOvergrowth { get; init; }
+
     /// <summary>The ground that it takes up, in its own space.</summary>
     public Bounds Footprint => Prop.Footprint ?? Prop.Mesh.Bounds;
 
@@ -27,5 +30,9 @@ sealed record Placement(Prop Prop, Vector3 Position, Quaternion Rotation, Vector
     public Spot ToWorld(Spot local) =>
         new(Position + Rotation * (local.Position * Scale), local.Yaw + (Rotation * Vector3.Forward).Yaw);
 
-    public SceneObject Build() => Prop.Build(Tint, solid: IsWithinReach).At(Position).Turned(Rotation).Scaled(Scale);
+    public SceneObject Build()
+    {
+        var copy = Prop.Build(Tint, solid: IsWithinReach).At(Position).Turned(Rotation).Scaled(Scale);
+        return IsOvergrowth && Prop.Solids.Count == 0 ? copy.With(new Overgrowth()) : copy;
+    }
 }

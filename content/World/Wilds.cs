@@ -117,6 +117,7 @@ static class Wilds
         )
         {
             Tint = new Color(Range(0.9f, 1.15f), Range(0.95f, 1.08f), Range(0.9f, 1.05f)),
+            IsOvergrowth = !isTree,
         };
         if ((!isTree || normal.Y > SteepestForTrees) && plan.Free.IsFree(point, placement.Radius * 0.8f))
             plan.Add(placement);

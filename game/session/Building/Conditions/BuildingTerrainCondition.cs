@@ -1,6 +1,6 @@
 namespace Zorveld.Features.Runtime.Buildings.Part.Conditions;
 
-/// <summary>Clears the grass under a placed part.</summary>
+/// <summary>Clears the grass, bushes and stones under a placed part.</summary>
 [BuildingCondition("Terrain", "Clears the grass under the part.", order: 3)]
 public sealed class BuildingTerrainCondition : BuildingCondition
 {
@@ -15,11 +15,10 @@ public sealed class BuildingTerrainCondition : BuildingCondition
 
     protected override void Start()
     {
-        if (
-            !m_ClearGrassDetails
-            || GetBuildingPart.m_State != BuildingPart.StateType.PLACED
-            || TerrainBelow() is not { } terrain
-        )
+        if (!m_ClearGrassDetails || GetBuildingPart.m_State != BuildingPart.StateType.PLACED)
+            return;
+        Overgrowth.ClearUnder(GetBuildingPart);
+        if (TerrainBelow() is not { } terrain)
             return;
         TerrainManager.Instance.AddDetailsModifications(terrain);
         terrain.ClearDetails(Transform.Position, m_ClearGrassRadius);
