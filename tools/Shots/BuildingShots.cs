@@ -95,4 +95,33 @@ static class BuildingShots
         stage.StartGame().StageBase(parts).Teleport(Ground(4.5f, 3.8f)).Wait(1);
         stage.Look(Ground(-16, -24) + Vector3.Up * 14, Ground(0, 0));
     }
+
+    /// <summary>Where log walls meet, from outside, inside and above, and beside a doorway.</summary>
+    [Shot("build-corners")]
+    static void Corners(Stage stage)
+    {
+        var game = stage.StartGame().Teleport(Ground(-8, -8));
+        var site = Ground(0, 0);
+        game.StagePart("foundation", site);
+        game.StagePart("wall", site + new Vector3(0, Plinth, HalfCell));
+        game.StagePart("wall", site + new Vector3(HalfCell, Plinth, 0), yaw: 90);
+        game.StagePart("wall", site + new Vector3(-HalfCell, Plinth, 0), yaw: 270);
+        game.StagePart("doorway", site + new Vector3(0, Plinth, -HalfCell), yaw: 180);
+        game.Wait(1);
+        var corner = site + new Vector3(HalfCell, Plinth + 1.5f, HalfCell);
+        var door = site + new Vector3(-HalfCell, Plinth + 1.5f, -HalfCell);
+        foreach (
+            var (from, at) in (ReadOnlySpan<(Vector3, Vector3)>)
+                [
+                    (corner + new Vector3(2.2f, 0.6f, 2.2f), corner),
+                    (corner + new Vector3(-1.6f, 0.4f, -1.2f), corner),
+                    (corner + new Vector3(1, 3.5f, 1), corner + Vector3.Up * 1.4f),
+                    (door + new Vector3(-2.2f, 0.6f, -2.2f), door),
+                ]
+        )
+        {
+            stage.Look(from, at);
+            stage.AddWorld();
+        }
+    }
 }

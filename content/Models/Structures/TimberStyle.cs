@@ -12,7 +12,9 @@ sealed class TimberStyle : BuildStyle
     public override Color Trim => Palette.DarkTimber;
     public override Color Board => Palette.Timber;
     public override Color Joint => Palette.Bark;
-    public override float PostWidth => 0.32f;
+
+    /// <summary>Proud of the logs' bellies on both sides, so that where two walls meet the logs end on a post, not in a crack.</summary>
+    public override float PostWidth => 0.4f;
 
     public override void Pave(PropBuilder m)
     {
