@@ -34,7 +34,7 @@ public class RoomTests
         game.Hold(Key.W);
         for (var frame = 0; frame < 8 * 60; frame++)
         {
-            game.Player.health.RestoreFullHealth();
+            game.Player.health.SetHealth(game.Player.health.MaxHP);
             game.Look(new(frame % 120 < 60 ? 14 : -14, 0));
             foreach (var walker in crowd)
             {
@@ -66,7 +66,7 @@ public class RoomTests
         var nearest = float.PositiveInfinity;
         while (fallen.IsAlive())
         {
-            game.Player.health.RestoreFullHealth();
+            game.Player.health.SetHealth(game.Player.health.MaxHP);
             game.Step();
             nearest = MathF.Min(nearest, (walker.Transform.Position - fallen.Transform.Position).Flat.Length());
         }
