@@ -5,6 +5,12 @@ public static class TreeModels
 {
     public const float TrunkWidth = 0.5f;
 
+    /// <summary>The height to which a flared foot is solid, above the ground.</summary>
+    const float FootTop = 0.5f;
+
+    /// <summary>How far a young pine's trunk flares from its middle at its widest, just below the ground.</summary>
+    const float YoungFoot = 0.38f;
+
     /// <summary>Dark and 11 m tall: the trees of the woods and the rim, which cannot be felled.</summary>
     public static IReadOnlyList<Prop> OldPines => field ??= Variants(3, seed => Pine(seed, 11, 5, Palette.Pine));
 
@@ -88,7 +94,8 @@ public static class TreeModels
             {
                 Trunk(far, sides: 3);
                 Crown(far, points: 6, ragged: false);
-            }
+            },
+            foot: YoungFoot
         );
     }
 
@@ -155,16 +162,31 @@ public static class TreeModels
             }
         );
 
-    static Prop Tree(string name, int seed, Action<MeshBuilder> near, Action<MeshBuilder> far)
+    /// <param name="foot">How far the trunk flares from its middle where it meets the ground, when that is farther than
+    /// the trunk's own half width: a solid as wide keeps whoever stands at the tree out of the flare.</param>
+    static Prop Tree(string name, int seed, Action<MeshBuilder> near, Action<MeshBuilder> far, float foot = 0)
     {
         MeshBuilder close = new(seed),
             distant = new(seed);
         near(close);
         far(distant);
+        SolidBox trunk = new(new(0, 1.5f, 0), Quaternion.Identity, new(TrunkWidth, 4, TrunkWidth), Surfaces.Wood);
         return new Prop(name, close.Build(distant.Build()))
         {
             Sways = true,
-            Solids = [new(new(0, 1.5f, 0), Quaternion.Identity, new(TrunkWidth, 4, TrunkWidth), Surfaces.Wood)],
+            Solids =
+                foot > TrunkWidth / 2
+                    ?
+                    [
+                        trunk,
+                        new(
+                            new(0, FootTop / 2, 0),
+                            Quaternion.Identity,
+                            new(2 * foot, FootTop, 2 * foot),
+                            Surfaces.Wood
+                        ),
+                    ]
+                    : [trunk],
             Footprint = Bounds.Around(Vector3.Zero, new(2)),
         };
     }

@@ -130,4 +130,23 @@ public class HarvestingTests : GatheringTest
         Assert.InRange(game.Backpack.Count.Value, 2, 4);
         Assert.Equal((true, 3, depth), (spot.SceneObject.IsActive, spot.currentHP, spot.childToMove.LocalPosition.Y));
     }
+
+    [Fact]
+    public void TheChopperStaysOutsideTheTrunk()
+    {
+        // The capsule's radius, and how far the young pine's foot flares from its middle at the ground.
+        const float Body = 0.28f;
+        const float Flare = 0.35f;
+        var tree = Put<ResourceNode>(Nodes.Tree(0));
+        game.Give("StoneAxe");
+        var nearest = float.PositiveInfinity;
+        for (var strike = 0; strike < 2; strike++)
+        {
+            game.Hold(Key.W, Key.E);
+            for (var frame = 0; frame < 80; frame++)
+                nearest = MathF.Min(nearest, (game.Step().Position - tree.Transform.Position).Flat.Length());
+            game.Release(Key.W, Key.E).Wait(0.3f);
+        }
+        Assert.True(nearest >= Body + Flare, $"The player stood {nearest:0.00} m from the middle of the trunk");
+    }
 }
