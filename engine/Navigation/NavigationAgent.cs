@@ -1,6 +1,6 @@
 namespace CinderHalt.Engine;
 
-/// <summary>Walks its object over the navigation surface to a destination, keeping apart from other agents and out of obstacles.</summary>
+/// <summary>Walks its object over the navigation surface to a destination, keeping apart from other agents.</summary>
 public sealed class NavigationAgent : Component
 {
     /// <summary>How far an agent is moved to bring it onto the surface. Waves appear at the player's height, even on a hill.</summary>
@@ -187,24 +187,18 @@ public sealed class NavigationAgent : Component
         var push = Vector3.Zero;
         foreach (var other in RunningSet<NavigationAgent>.All)
             if (other != this)
-                push += PushFrom(other.Transform.Position, other.radius, position);
-        // Agents part gently, but an obstacle never gives way, so the agent leaves it at once, whatever its pace.
-        var shove = Vector3.Zero;
-        foreach (var body in NavigationObstacle.All)
-            if (MathF.Abs(body.Transform.Position.Y - position.Y) < NavigationObstacle.Reach)
-                shove += PushFrom(body.Transform.Position with { Y = position.Y }, body.radius, position);
-        if (push == Vector3.Zero && shove == Vector3.Zero)
+                push += PushFrom(other, position);
+        if (push == Vector3.Zero)
             return position;
         // Never as far as a cell in one frame, so that no crowd can press an agent through a wall.
-        var pushed =
-            position + (push.ClampLength(PartingSpeed * Time.Delta) + shove).ClampLength(NavigationGrid.CellSize / 2);
+        var pushed = position + push.ClampLength(MathF.Min(PartingSpeed * Time.Delta, NavigationGrid.CellSize / 2));
         return grid.Under(pushed) is { IsUnderHurdle: false } ? pushed : position;
     }
 
-    Vector3 PushFrom(Vector3 other, float otherRadius, Vector3 position)
+    Vector3 PushFrom(NavigationAgent other, Vector3 position)
     {
-        var offset = position - other;
-        var overlap = radius + otherRadius - offset.Length();
+        var offset = position - other.Transform.Position;
+        var overlap = radius + other.radius - offset.Length();
         if (!(overlap > 0))
             return Vector3.Zero;
         var away = offset.Flat.Normalized;

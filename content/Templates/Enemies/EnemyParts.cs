@@ -8,9 +8,6 @@ static class EnemyParts
 
     const float VoiceRange = 18;
 
-    /// <summary>Metres round the feet of a fallen body that the living keep off, besides their own room.</summary>
-    const float CorpseRoom = 0.5f;
-
     /// <summary>Strong enough to show on a blue coat by moonlight.</summary>
     static readonly Color Flash = new(4.4f, 0.9f, 0.6f);
 
@@ -27,7 +24,6 @@ static class EnemyParts
         body.With(
                 new RigidBody { Kinematic = true },
                 new NavigationAgent { radius = 0.45f },
-                new NavigationObstacle { radius = CorpseRoom, Enabled = false },
                 new EnemyEffects
                 {
                     skin = body.GetInChildren<SkinnedMeshRenderer>()!,

@@ -127,10 +127,8 @@ public abstract partial class EnemyBase : InteractableObject, IEnemy
         audioSource?.Enabled = false;
         PlayDeathSoundFx();
         rb?.Kinematic = true;
-        // A running agent would let the living shove the corpse about; as an obstacle it keeps them off it instead.
+        // A running agent would let the living shove the corpse about.
         agent.Enabled = false;
-        if (Get<NavigationObstacle>() is { } corpse)
-            corpse.Enabled = true;
         Get<Collider>()?.Enabled = false;
         dropStrategy?.DropItems(Transform.Position);
         Tween.Delay(CorpseSeconds, SceneObject.Destroy).For(this);
