@@ -1,0 +1,120 @@
+using CinderHalt.Content;
+
+namespace CinderHalt;
+
+// Ledges, ladders, hurdles and the crate, on the quarry's wall and the depot's course.
+public static partial class RateRules
+{
+    const string ClimbPaceReason = "timed over part of a second once under way, which the last frame may overrun";
+
+    static IEnumerable<RateRule> Climbing()
+    {
+        yield return new("ledge shimmy speed", "m/s", Shimmy, Tolerance.Within(0.05f, ClimbPaceReason));
+        yield return new(
+            "three hops to the fire",
+            "s",
+            fps => Hops(fps).Seconds,
+            Tolerance.Late(4, "each of the three hops lands on the first frame after its time, a hop up in three at 10")
+        );
+        yield return new(
+            "three hops, hands off their holds",
+            "m",
+            fps => Hops(fps).Gap,
+            Tolerance.Within(0.03f, "the hands' goals ease in over a few frames")
+        );
+        foreach (var type in (ClimbUpType[])[ClimbUpType.Ladder, ClimbUpType.Pipe])
+            yield return new(
+                $"{type} climb speed",
+                "m/s",
+                fps => LadderPace(fps, type),
+                Tolerance.Within(0.05f, ClimbPaceReason)
+            );
+        yield return new(
+            "vault over the pound's barrier",
+            "s",
+            VaultTime,
+            Tolerance.Late(2, "the vault ends on the frame after its clip")
+        );
+        yield return new("crate pushed, speed", "m/s", PushPace, Tolerance.Within(0.05f, ClimbPaceReason));
+    }
+
+    static float Shimmy(int fps)
+    {
+        using var game = RateYard.OpenValley(fps);
+        var climber = new Climber(game.TeleportToTheWall()).Grab(ClimbingWall.Start).Push(Climber.Left).Pass(0.6f);
+        var (from, start) = (climber.Feet, Time.Now);
+        climber.Pass(0.6f);
+        return (climber.Feet - from).Flat.Length() / (Time.Now - start);
+    }
+
+    /// <summary>From the first ledge to the one over the fire, timed from the first jump to the last landing.</summary>
+    static (float Seconds, float Gap) Hops(int fps)
+    {
+        using var game = RateYard.OpenValley(fps);
+        var climber = new Climber(game.TeleportToTheWall())
+            .Grab(ClimbingWall.Start)
+            .Shimmy(Climber.Right, () => game.Position.X - ClimbingWall.Origin.X > ClimbingWall.Start.Right.X - 0.5f);
+        var (seconds, gap) = (0f, HandsOff(game, climber));
+        foreach (
+            var (way, hold) in (ReadOnlySpan<(Vector2, Handhold)>)
+                [
+                    (Climber.Right, ClimbingWall.LowStep),
+                    (Climber.Forward, ClimbingWall.HighStep),
+                    (Climber.Right, ClimbingWall.OverFire),
+                ]
+        )
+        {
+            // From the frame whose press began the hop, which the driver's taps of the keys would otherwise lengthen.
+            float? start = null;
+            climber.Watch = () => start ??= climber.Hold is null ? Time.Now - Time.Delta : null;
+            climber.Jump(way).Until(() => climber.Hold == hold);
+            seconds += Time.Now - start!.Value;
+            climber.Watch = null;
+            gap = MathF.Max(gap, HandsOff(game, climber.Pass(0.4f)));
+        }
+        return (seconds, gap);
+    }
+
+    /// <summary>How far the farther hand's knuckles are from the top of the ledge held.</summary>
+    static float HandsOff(Driver game, Climber climber)
+    {
+        var ledge = climber.Ability.CurrentCollider!.Bounds;
+        return ((string[])["LeftFingers", "RightFingers"]).Max(fingers =>
+        {
+            var knuckles = game.Player.animatorComponent.Bone(fingers).Position;
+            return Vector3.Distance(knuckles, ledge.ClosestPoint(knuckles) with { Y = ledge.Max.Y });
+        });
+    }
+
+    static float LadderPace(int fps, ClimbUpType type)
+    {
+        using var game = RateYard.OpenValley(fps);
+        var runner = new CourseRunner(game.TeleportToTheLadders()).Mount(type);
+        runner.Stick.Push(Climber.Forward).Pass(0.5f);
+        var (from, start) = (game.Position.Y, Time.Now);
+        runner.Stick.Pass(1);
+        return (game.Position.Y - from) / (Time.Now - start);
+    }
+
+    static float VaultTime(int fps)
+    {
+        using var game = RateYard.OpenValley(fps);
+        var runner = new CourseRunner(game.TeleportToThePound().Wait(0.5f));
+        runner.Stick.Push(Climber.Forward);
+        game.Face(game.Position + Vector3.Right * 100);
+        game.Watch(() => runner.Ability is Vault, () => { });
+        var start = Time.Now;
+        game.Watch(() => runner.Ability is not Vault, () => { });
+        return Time.Now - start;
+    }
+
+    static float PushPace(int fps)
+    {
+        using var game = RateYard.OpenValley(fps);
+        var runner = new CourseRunner(game.TeleportToTheCrate().Wait(0.5f)).GrabCrate(Vector3.Forward);
+        runner.Stick.Push(Climber.Forward).Pass(0.5f);
+        var (from, start) = (runner.Crate.Position, Time.Now);
+        runner.Stick.Pass(1);
+        return (runner.Crate.Position - from).Flat.Length() / (Time.Now - start);
+    }
+}
