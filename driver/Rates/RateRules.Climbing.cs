@@ -14,13 +14,19 @@ public static partial class RateRules
             "three hops to the fire",
             "s",
             fps => Hops(fps).Seconds,
-            Tolerance.Late(4, "each of the three hops lands on the first frame after its time, a hop up in three at 10")
+            Tolerance.Late(4, "each hop moves from the frame after the press, and the hop up's 0.42 s ends on a frame")
         );
         yield return new(
             "three hops, hands off their holds",
             "m",
-            fps => Hops(fps).Gap,
+            fps => Hops(fps).Hands,
             Tolerance.Within(0.03f, "the hands' goals ease in over a few frames")
+        );
+        yield return new(
+            "three hops, feet off the wall",
+            "m",
+            fps => Hops(fps).Feet,
+            Tolerance.Within(0.03f, "the feet's goals ease in over a few frames")
         );
         foreach (var type in (ClimbUpType[])[ClimbUpType.Ladder, ClimbUpType.Pipe])
             yield return new(
@@ -48,13 +54,13 @@ public static partial class RateRules
     }
 
     /// <summary>From the first ledge to the one over the fire, timed from the first jump to the last landing.</summary>
-    static (float Seconds, float Gap) Hops(int fps)
+    static (float Seconds, float Hands, float Feet) Hops(int fps)
     {
         using var game = RateYard.OpenValley(fps);
         var climber = new Climber(game.TeleportToTheWall())
             .Grab(ClimbingWall.Start)
             .Shimmy(Climber.Right, () => game.Position.X - ClimbingWall.Origin.X > ClimbingWall.Start.Right.X - 0.5f);
-        var (seconds, gap) = (0f, HandsOff(game, climber));
+        var (seconds, hands, feet) = (0f, HandsOff(game, climber), FeetOff(game));
         foreach (
             var (way, hold) in (ReadOnlySpan<(Vector2, Handhold)>)
                 [
@@ -70,9 +76,10 @@ public static partial class RateRules
             climber.Jump(way).Until(() => climber.Hold == hold);
             seconds += Time.Now - start!.Value;
             climber.Watch = null;
-            gap = MathF.Max(gap, HandsOff(game, climber.Pass(0.4f)));
+            hands = MathF.Max(hands, HandsOff(game, climber.Pass(0.4f)));
+            feet = MathF.Max(feet, FeetOff(game));
         }
-        return (seconds, gap);
+        return (seconds, hands, feet);
     }
 
     /// <summary>How far the farther hand's knuckles are from the top of the ledge held.</summary>
@@ -83,6 +90,20 @@ public static partial class RateRules
         {
             var knuckles = game.Player.animatorComponent.Bone(fingers).Position;
             return Vector3.Distance(knuckles, ledge.ClosestPoint(knuckles) with { Y = ledge.Max.Y });
+        });
+    }
+
+    /// <summary>How far the farther foot is from the wall ahead of it.</summary>
+    static float FeetOff(Driver game)
+    {
+        const float Behind = 0.3f;
+        var forward = game.Player.mover.Transform.Forward;
+        return ((string[])["LeftFoot", "RightFoot"]).Max(foot =>
+        {
+            var from = game.Player.animatorComponent.Bone(foot).Position - forward * Behind;
+            return Physics.CastRay(from, forward, 2, out var wall, Layers.Solid, Triggers.Ignore)
+                ? wall.Distance - Behind
+                : 2;
         });
     }
 
