@@ -13,7 +13,7 @@ public static partial class RateRules
         yield return new(
             "three hops to the fire",
             "s",
-            fps => Hops(fps).Seconds,
+            fps => Hops(fps).Moves.Sum(),
             Tolerance.Late(4, "each hop moves from the frame after the press, and the hop up's 0.42 s ends on a frame")
         );
         yield return new(
@@ -27,6 +27,25 @@ public static partial class RateRules
             "m",
             fps => Hops(fps).Feet,
             Tolerance.Within(0.03f, "the feet's goals ease in over a few frames")
+        );
+        foreach (
+            var (move, name, frames) in ((int, string, float)[])
+                [(0, "pillar, hop up", 2), (1, "pillar, hop down", 2), (3, "pillar, jump back to the summit", 3)]
+        )
+            yield return new(
+                name,
+                "s",
+                fps => Pillar(fps).Moves[move],
+                Tolerance.Late(
+                    frames,
+                    "a move starts on the frame after its press, and each of its stages ends on a frame"
+                )
+            );
+        yield return new(
+            "the pillar, hands off their holds",
+            "m",
+            fps => Pillar(fps).Hands,
+            Tolerance.Within(0.03f, "the hands' goals ease in over a few frames")
         );
         foreach (var type in (ClimbUpType[])[ClimbUpType.Ladder, ClimbUpType.Pipe])
             yield return new(
@@ -54,33 +73,74 @@ public static partial class RateRules
     }
 
     /// <summary>From the first ledge to the one over the fire, timed from the first jump to the last landing.</summary>
-    static (float Seconds, float Hands, float Feet) Hops(int fps)
+    static RouteFigures Hops(int fps) => Measured(("fire", fps), () => HopsToTheFire(fps));
+
+    static RouteFigures HopsToTheFire(int fps)
     {
         using var game = RateYard.OpenValley(fps);
         var climber = new Climber(game.TeleportToTheWall())
             .Grab(ClimbingWall.Start)
             .Shimmy(Climber.Right, () => game.Position.X - ClimbingWall.Origin.X > ClimbingWall.Start.Right.X - 0.5f);
-        var (seconds, hands, feet) = (0f, HandsOff(game, climber), FeetOff(game));
-        foreach (
-            var (way, hold) in (ReadOnlySpan<(Vector2, Handhold)>)
-                [
-                    (Climber.Right, ClimbingWall.LowStep),
-                    (Climber.Forward, ClimbingWall.HighStep),
-                    (Climber.Right, ClimbingWall.OverFire),
-                ]
-        )
+        return Route(
+            game,
+            climber,
+            [
+                (Climber.Right, ClimbingWall.LowStep),
+                (Climber.Forward, ClimbingWall.HighStep),
+                (Climber.Right, ClimbingWall.OverFire),
+            ]
+        );
+    }
+
+    /// <summary>On the pillar by the gantry: up, down and up again, and a jump back across to the tower's top.</summary>
+    static RouteFigures Pillar(int fps) => Measured(("pillar", fps), () => UpAndDownThePillar(fps));
+
+    static RouteFigures UpAndDownThePillar(int fps)
+    {
+        using var game = RateYard.OpenValley(fps);
+        var climber = new Climber(game.Teleport(ClimbingWall.At(6, ClimbingWall.GantryHeight, 1))).Grab(
+            ClimbingWall.PillarLow
+        );
+        return Route(
+            game,
+            climber,
+            [
+                (Climber.Forward, ClimbingWall.PillarHigh),
+                (new(0.7f, -0.7f), ClimbingWall.PillarLow),
+                (Climber.Forward, ClimbingWall.PillarHigh),
+                (Climber.Back, ClimbingWall.Summit),
+            ]
+        );
+    }
+
+    /// <summary>
+    /// Hops from hold to hold, timed from the frame whose press begins each to its landing, which the driver's taps of
+    /// the keys would otherwise lengthen; and how far the hands and the feet are from where they belong once settled.
+    /// </summary>
+    static RouteFigures Route(Driver game, Climber climber, ReadOnlySpan<(Vector2 Way, Handhold Hold)> moves)
+    {
+        var (seconds, hands, feet) = (new List<float>(), HandsOff(game, climber), FeetOff(game));
+        foreach (var (way, hold) in moves)
         {
-            // From the frame whose press began the hop, which the driver's taps of the keys would otherwise lengthen.
             float? start = null;
             climber.Watch = () => start ??= climber.Hold is null ? Time.Now - Time.Delta : null;
             climber.Jump(way).Until(() => climber.Hold == hold);
-            seconds += Time.Now - start!.Value;
+            seconds.Add(Time.Now - start!.Value);
             climber.Watch = null;
             hands = MathF.Max(hands, HandsOff(game, climber.Pass(0.4f)));
             feet = MathF.Max(feet, FeetOff(game));
         }
-        return (seconds, hands, feet);
+        return new([.. seconds], hands, feet);
     }
+
+    /// <summary>The seconds of each move of a route, and the farthest that the hands and feet were from the holds.</summary>
+    readonly record struct RouteFigures(float[] Moves, float Hands, float Feet);
+
+    /// <summary>A route gives several rules their figures, so it is climbed once at each rate.</summary>
+    static readonly Dictionary<(string, int), RouteFigures> routes = [];
+
+    static RouteFigures Measured((string, int) key, Func<RouteFigures> climb) =>
+        routes.TryGetValue(key, out var figures) ? figures : routes[key] = climb();
 
     /// <summary>How far the farther hand's knuckles are from the top of the ledge held.</summary>
     static float HandsOff(Driver game, Climber climber)
