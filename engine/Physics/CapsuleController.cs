@@ -41,6 +41,12 @@ public sealed class CapsuleController : ConvexCollider
     /// <summary>Whether something held it up during the last move.</summary>
     public bool IsGrounded { get; private set; }
 
+    /// <summary>
+    /// The height of what held it up during the last move, or none. On an edge this lies above its lowest point, which
+    /// has already rolled over.
+    /// </summary>
+    public float? Footing { get; private set; }
+
     /// <summary>Whether the last move rose into a ceiling.</summary>
     public bool HitCeiling { get; private set; }
 
@@ -63,7 +69,7 @@ public sealed class CapsuleController : ConvexCollider
         walk.Go(motion, IsGrounded ? walk.Feet.Y + groundRise : null);
 
         Transform.Position = walk.Feet;
-        (IsGrounded, HitCeiling) = (walk.Ground is not null, walk.HitCeiling);
+        (IsGrounded, HitCeiling, Footing) = (walk.Ground is not null, walk.HitCeiling, walk.Ground);
         groundRise = walk.Ground - walk.Feet.Y ?? 0;
     }
 
@@ -78,7 +84,7 @@ public sealed class CapsuleController : ConvexCollider
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        IsGrounded = false;
+        (IsGrounded, Footing) = (false, null);
     }
 
     private protected override Volume Shape() => StandingAt(Transform.Position, Height - stoop);

@@ -13,6 +13,12 @@ public sealed class AirControlAbility : AbstractAbility
 
     const float KillingDamage = 200;
 
+    /// <summary>
+    /// Rising faster than this, in metres per second, ground under the feet is the ground that a jump leaves: the mover
+    /// senses it before it moves, so at a low frame rate it still reports it in the frame after the take-off.
+    /// </summary>
+    const float RisingSpeed = 2;
+
     /// <summary>The animator state of taking off.</summary>
     public string animJumpState = "Air.Jump";
 
@@ -61,7 +67,8 @@ public sealed class AirControlAbility : AbstractAbility
             SetAnimationState(animFallState, DropOffFade);
         _startSpeed = _mover.GetSpeed();
         _hardLanding = false;
-        _highestPosition = Transform.Position.Y;
+        // Off an edge the capsule has rolled over it before the feet lose it; the fall counts from where they stood.
+        _highestPosition = MathF.Max(Transform.Position.Y, _mover.GetStandingHeight() ?? float.NegativeInfinity);
     }
 
     public override void UpdateAbility()
@@ -74,8 +81,9 @@ public sealed class AirControlAbility : AbstractAbility
             return;
         }
 
-        var fallHeight = _highestPosition - Transform.Position.Y;
-        if (!_mover.IsGrounded())
+        // To the millimetre, so that the rounding of two heights does not cost a point.
+        var fallHeight = MathF.Round(_highestPosition - Transform.Position.Y, 3);
+        if (!_mover.IsGrounded() || _mover.GetVelocity().Y > RisingSpeed)
             AnimateFall();
         else if (fallHeight < heightForHardLand)
             StopAbility();

@@ -3,6 +3,9 @@ public sealed class Roll : AbstractAbility
 {
     const float ROLL_ANIMATION_DURATION = 0.8f;
 
+    /// <summary>Seconds that the timer may keep from rounding, so that frames that divide the roll do not run one over it.</summary>
+    const float RoundingSlack = 1e-4f;
+
     /// <summary>The share of the remaining turn that each frame covers.</summary>
     const float TurnShare = 0.1f;
 
@@ -32,7 +35,7 @@ public sealed class Roll : AbstractAbility
         _mover.Move(_targetRotation * Vector3.Forward * rollSpeed);
         Transform.Rotation = Transform.Rotation.SlerpTo(_targetRotation, TurnShare);
         _rollTimer -= Time.Delta;
-        if (_rollTimer <= 0)
+        if (_rollTimer <= RoundingSlack)
             StopAbility();
     }
 

@@ -39,13 +39,14 @@ public sealed partial class ClimbAbility
 
     void AdvanceTween()
     {
+        _currentTweenWeight = Maths.MoveTowards(_currentTweenWeight, 1, Time.Delta / _tweenDuration);
+        // In the frame that completes the move, not the one after: that would cost a whole frame at every hold.
         if (_currentTweenWeight >= 1)
         {
             Arrive();
             return;
         }
 
-        _currentTweenWeight = Maths.MoveTowards(_currentTweenWeight, 1, Time.Delta / _tweenDuration);
         var (progress, target) = (_targetCurve.At(_currentTweenWeight), _tweenTarget);
 
         // A rotation and its negative are the same turn.

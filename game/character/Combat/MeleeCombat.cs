@@ -4,6 +4,9 @@ public sealed class MeleeCombat : AbstractCombat
     const float FadeSeconds = 0.1f;
     const float SoundDelay = 0.2f;
 
+    /// <summary>Seconds that a tap waits for the player to be free to strike, as at the end of a roll, before it is dropped.</summary>
+    const float TapLifetime = 0.5f;
+
     static readonly int hashCombat = Animator.Id(CombatAnimation.IsCombat);
 
     /// <summary>Picks a strike at random rather than each in its turn.</summary>
@@ -29,15 +32,17 @@ public sealed class MeleeCombat : AbstractCombat
     int currentDamage;
     int _currentAnimationIndex;
     float _lastCombatTime = float.NegativeInfinity;
+    float _tappedTime = float.NegativeInfinity;
     bool _isCombat;
 
-    public override bool CombatReadyToRun() => _isCombat && CombatCooldownFinished();
+    public override bool CombatReadyToRun() =>
+        _isCombat && CombatCooldownFinished() && Time.Now - _tappedTime <= TapLifetime;
 
     public override bool CombatCooldownFinished() => cooldown <= Time.Now - _lastCombatTime;
 
     public override void UpdateCombat()
     {
-        if (CombatReadyToRun())
+        if (CombatCooldownFinished())
             OnStopCombat();
     }
 
@@ -82,7 +87,7 @@ public sealed class MeleeCombat : AbstractCombat
     void Arm(Transform? target)
     {
         if (target is not null && CombatCooldownFinished() && !IsShootingWeapon(body.currentInHand.value))
-            (currentTarget, _isCombat) = (target, true);
+            (currentTarget, _isCombat, _tappedTime) = (target, true, Time.Now);
     }
 
     void FaceTarget()

@@ -40,4 +40,10 @@ public interface IMover
 
     /// <summary>A stick input as a direction in the world, as seen from the camera; not normalised.</summary>
     Vector3 GetRelativeInput(Vector2 input);
+
+    /// <summary>
+    /// The height of the feet when the character last stood on something, or none since it was lifted, set down or
+    /// held up by other means.
+    /// </summary>
+    float? GetStandingHeight();
 }

@@ -29,6 +29,11 @@ public sealed partial class Mover : Component, IMover, ICapsule
     PlayerBody _playerBody = null!;
     Routine? _waitRoutine;
     Vector3 _velocity;
+
+    /// <summary>What gravity added to the vertical velocity in this frame.</summary>
+    float _gravityThisFrame;
+
+    float? _standingHeight;
     float _initialCapsuleHeight;
     float _initialCapsuleRadius;
     bool _useRootMotion;
@@ -61,9 +66,12 @@ public sealed partial class Mover : Component, IMover, ICapsule
 
     public void DisableGravity() => UseGravity = false;
 
-    public void SetPosition(Vector3 newPosition) => Transform.Position = newPosition;
+    public void SetPosition(Vector3 newPosition) => (Transform.Position, _standingHeight) = (newPosition, null);
 
-    public void SetLocalPosition(Vector3 newPosition) => Transform.LocalPosition = newPosition;
+    public void SetLocalPosition(Vector3 newPosition) =>
+        (Transform.LocalPosition, _standingHeight) = (newPosition, null);
+
+    public float? GetStandingHeight() => _standingHeight;
 
     public void ApplyRootMotion(Vector3 multiplier, bool applyRotation = false) => _useRootMotion = true;
 
@@ -134,6 +142,8 @@ public sealed partial class Mover : Component, IMover, ICapsule
         ApplyGravity();
         CheckGround();
         ForgetStaleSpeed();
+        if (!UseGravity || !_controller.Enabled)
+            _standingHeight = null;
         if (_useRootMotion || _stopAndWait || !_controller.Enabled)
             return;
         if (!_abilityScheduler.CombatCanChanged())
@@ -142,7 +152,9 @@ public sealed partial class Mover : Component, IMover, ICapsule
             return;
         }
 
-        _controller.Move(_velocity * Time.Delta);
+        // Gravity grew the velocity steadily over the frame, so the frame's fall is at its mean: a jump then rises as high
+        // and carries as far at any frame rate.
+        MoveController((_velocity - Vector3.Up * _gravityThisFrame / 2) * Time.Delta);
         // Otherwise a jump would cling to a ceiling until gravity had worn it down.
         if (_controller.HitCeiling)
             _velocity.Y = 0;
@@ -153,8 +165,8 @@ public sealed partial class Mover : Component, IMover, ICapsule
         if (_controller.IsGrounded && _velocity.Y < TakeOffSpeed)
             _velocity.Y = -GroundingSpeed;
         // The limit is on rising: a fall keeps gathering speed.
-        if (UseGravity && _velocity.Y < TerminalVelocity)
-            _velocity.Y += Gravity * Time.Delta;
+        _gravityThisFrame = UseGravity && _velocity.Y < TerminalVelocity ? Gravity * Time.Delta : 0;
+        _velocity.Y += _gravityThisFrame;
     }
 
     void FollowRootMotion(RootMotion motion)
@@ -162,10 +174,18 @@ public sealed partial class Mover : Component, IMover, ICapsule
         if (!_useRootMotion)
             return;
         if (_controller.Enabled)
-            _controller.Move(motion.Translation);
+            MoveController(motion.Translation);
         else
             Transform.Position += motion.Translation;
         Transform.Rotation *= motion.Turn;
+    }
+
+    /// <summary>Moves the capsule, and notes where the feet stood if something held them up.</summary>
+    void MoveController(Vector3 motion)
+    {
+        _controller.Move(motion);
+        if (_controller.Footing is { } footing && UseGravity)
+            _standingHeight = footing + _controller.SkinWidth;
     }
 
     IEnumerator<Wait> ResetWaitRoutine()

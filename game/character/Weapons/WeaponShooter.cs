@@ -1,5 +1,5 @@
 /// <summary>Fires the shots of the firearm in hand along the view, and reloads it from magazines in the backpack.</summary>
-public sealed class WeaponShooter : Component
+public sealed class WeaponShooter : ConnectableComponent
 {
     const float ShotRadius = 0.15f;
 
@@ -24,6 +24,12 @@ public sealed class WeaponShooter : Component
     WeaponData? currentWeapon;
     Routine? reloadRoutine;
     float _nextShootTime;
+
+    /// <summary>When the last shot fell in the time of the firing clip, which began with the frame that it began in.</summary>
+    float _beat = float.NegativeInfinity;
+
+    /// <summary>The end of the frame that showed the last shot.</summary>
+    float _lastShotTime = float.NegativeInfinity;
     int _currentAmmo;
     bool _isReloading;
 
@@ -46,7 +52,7 @@ public sealed class WeaponShooter : Component
     /// <summary>One attempt to fire; with an empty magazine it reloads instead.</summary>
     public void Shoot()
     {
-        if (currentWeapon is not { } weapon || _isReloading || Time.Now < _nextShootTime)
+        if (currentWeapon is not { } weapon || _isReloading || Time.Now < _nextShootTime || !IsDue(weapon.fireRate))
             return;
         if (_currentAmmo <= 0)
         {
@@ -56,11 +62,22 @@ public sealed class WeaponShooter : Component
 
         ShowShot(weapon);
         _currentAmmo--;
-        // The clip's event lay somewhere in the frame just played; counting from the frame's end would drop the next one.
-        _nextShootTime = Time.Now - Time.Delta + weapon.fireRate - CycleSlack;
+        _beat = IsOnTheBeat(weapon.fireRate) ? _beat + weapon.fireRate : Time.Now - Time.Delta;
+        _lastShotTime = Time.Now;
         if (CastAlongView(weapon.range, out var hit))
             Land(weapon, hit);
     }
+
+    /// <summary>
+    /// A held trigger fires on the beat of the firing clip, a whole rate after the last shot in the clip's time, wherever
+    /// the frames fall. Any other shot, such as a tap's, waits a whole rate after the frame that showed the last: counted
+    /// from the beat, it would come round a frame early.
+    /// </summary>
+    bool IsDue(float fireRate) => IsOnTheBeat(fireRate) || Time.Now >= _lastShotTime + fireRate - CycleSlack;
+
+    /// <summary>Whether the firing clip's next shot fell in the frame just played.</summary>
+    bool IsOnTheBeat(float fireRate) =>
+        _beat + fireRate - CycleSlack is var due && due > Time.Now - Time.Delta && due <= Time.Now;
 
     public void Reload()
     {
@@ -77,6 +94,12 @@ public sealed class WeaponShooter : Component
         _audioService = ServiceLocator.Resolve<AudioService>();
         body = ServiceLocator.Resolve<PlayerBody>();
         inventory = ServiceLocator.Resolve<UserInventoryService>();
+        // Each press of the trigger begins the firing clip afresh.
+        connections += body.IsShooting.Subscribe(isShooting =>
+        {
+            if (isShooting)
+                _beat = float.NegativeInfinity;
+        });
     }
 
     static void Land(WeaponData weapon, Hit hit)

@@ -44,9 +44,12 @@ public class MovementTests : PlayerFixture
         Assert.NotEqual(Vector3.Zero, Pace());
     }
 
-    [Fact]
-    public void AJumpRisesItsHeightInOnePieceAndKeepsItsSpeed()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void AJumpRisesItsHeightInOnePieceAndKeepsItsSpeed(int fps)
     {
+        Game.Host.FrameTime = 1f / fps;
         var (apex, landings) = (0f, 0);
         Body.mover.Require<AirControlAbility>().OnLanded.Add(() => landings++);
         Game.Hold(Key.W, Key.Shift).Wait(1).Press(Key.Space).Release(Key.Shift);
@@ -57,12 +60,18 @@ public class MovementTests : PlayerFixture
             Assert.False(Body.mover.GetVelocity().Y > 0 && Body.animatorComponent.Current().Is("Air.Land"));
             Game.Step();
         }
-        Assert.Equal(1.2f, apex, 0.06f);
+        Assert.Equal(1.2f, apex, 0.03f);
         Assert.Equal(1, landings);
     }
 
     [Theory]
-    [InlineData(2.9f, 60, 100, 100), InlineData(4.3f, 60, 45, 55), InlineData(5.5f, 60, 0, 0), InlineData(7, 10, 0, 0)]
+    [
+        InlineData(2.9f, 60, 100, 100),
+        InlineData(4.3f, 60, 35, 35),
+        InlineData(4.3f, 10, 35, 35),
+        InlineData(5.5f, 60, 0, 0),
+        InlineData(7, 10, 0, 0)
+    ]
     public void ALongFallHurts(float height, int fps, int least, int most)
     {
         Game.Host.FrameTime = 1f / fps;

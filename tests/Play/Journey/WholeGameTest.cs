@@ -32,9 +32,13 @@ public sealed class WholeGameTest(ITestOutputHelper output) : IDisposable
         game.Dispose();
     }
 
-    [Fact]
-    public void ANewcomerLastsTheNightsAndWorksUpToIronToolsAPistolAndABetterFirebox()
+    /// <summary>At 20 frames a second too, which is what a machine without a fast graphics card draws.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(20)]
+    public void ANewcomerLastsTheNightsAndWorksUpToIronToolsAPistolAndABetterFirebox(int framesPerSecond)
     {
+        game.Host.FrameTime = 1f / framesPerSecond;
         LearnTheRopes();
         RaiseAShelter();
         StockUpAtTheQuarry();
