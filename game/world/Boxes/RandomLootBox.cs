@@ -7,7 +7,7 @@ public class RandomLootBox : BaseBoxView
     /// <summary>The chance in percent that it is there at all.</summary>
     public float spawnChance = 20;
 
-    /// <summary>Whether it has been opened and closed again; null until it has an id.</summary>
+    /// <summary>Whether it has been filled, or opened and closed again; null until it has an id.</summary>
     public AutoSaver<bool>? isInteracted { get; private set; }
 
     public override void Init(string id)
@@ -25,5 +25,8 @@ public class RandomLootBox : BaseBoxView
         base.InitInventory();
         if (!isInteracted.value && inventory is { IsEmpty: true } && lootConfig?.CreateLoot(id) is { Count: > 0 } loot)
             inventory.AddItems(loot);
+        // The slots are written before this flag: a kill between the two leaves a full box, which the next opening marks.
+        if (inventory is { IsEmpty: false })
+            isInteracted.value = true;
     }
 }
