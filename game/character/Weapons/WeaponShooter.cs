@@ -1,5 +1,5 @@
 /// <summary>Fires the shots of the firearm in hand along the view, and reloads it from magazines in the backpack.</summary>
-public sealed class WeaponShooter : Component
+public sealed class WeaponShooter : ConnectableComponent
 {
     const float ShotRadius = 0.15f;
 
@@ -22,6 +22,8 @@ public sealed class WeaponShooter : Component
     PlayerBody body = null!;
     UserInventoryService? inventory;
     WeaponData? currentWeapon;
+    InventoryItemModel? armedItem;
+    (InventoryItemModel? Item, int Ammo) stowed;
     Routine? reloadRoutine;
     float _nextShootTime;
     int _currentAmmo;
@@ -31,7 +33,11 @@ public sealed class WeaponShooter : Component
 
     public bool IsReloading() => _isReloading;
 
-    /// <summary>Takes a firearm, which always comes with a full magazine, or none. A reload under way is given up.</summary>
+    /// <summary>
+    /// Takes a firearm, which comes with a full magazine, or none. A reload under way is given up. A firearm that never
+    /// left the weapon slot while the hand held something else, as a tool for a swing, comes back with the rounds it had:
+    /// only a firearm that the player put away and took again is full.
+    /// </summary>
     public void SetWeapon(WeaponData? weapon)
     {
         if (_isReloading)
@@ -40,7 +46,14 @@ public sealed class WeaponShooter : Component
             _nextShootTime = 0;
             SetReloading(false);
         }
-        (currentWeapon, _currentAmmo) = (weapon, weapon?.magazineSize ?? 0);
+        var inSlot = WeaponSlotItem;
+        if (weapon is null && currentWeapon is not null && armedItem is not null && armedItem == inSlot)
+            stowed = (armedItem, _currentAmmo);
+        var resumed = weapon is not null && inSlot is not null && stowed.Item == inSlot;
+        (currentWeapon, _currentAmmo) = (weapon, resumed ? stowed.Ammo : weapon?.magazineSize ?? 0);
+        armedItem = weapon is null ? null : inSlot;
+        if (weapon is not null)
+            stowed = default;
     }
 
     /// <summary>One attempt to fire; with an empty magazine it reloads instead.</summary>
@@ -77,7 +90,16 @@ public sealed class WeaponShooter : Component
         _audioService = ServiceLocator.Resolve<AudioService>();
         body = ServiceLocator.Resolve<PlayerBody>();
         inventory = ServiceLocator.Resolve<UserInventoryService>();
+        // The stowed firearm is taken out of its slot: taking it again is the player's own, and fills it.
+        if (inventory is not null)
+            connections += inventory.equipped.Slots.Subscribe(_ =>
+            {
+                if (stowed.Item is not null && WeaponSlotItem != stowed.Item)
+                    stowed = default;
+            });
     }
+
+    InventoryItemModel? WeaponSlotItem => inventory?.GetEquipModel(SlotType.Weapon);
 
     static void Land(WeaponData weapon, Hit hit)
     {
