@@ -59,12 +59,18 @@ public sealed class BenchProductionTests : IDisposable
     }
 
     [Fact]
-    public void AClockSetBackUndoesProgress()
+    public void AClockSetBackIsWaitedForAndUndoesNothing()
     {
-        var bench = Loaded("bench", ore: 5);
+        var bench = Loaded("bench", ore: 5, wood: 1);
         Pass(bench, 70);
+        Assert.Equal("4 IronOre|1 IronIngot||10|110", Describe(bench));
+
         Pass(bench, -30);
-        Assert.Equal("4 IronOre|1 IronIngot||-20|0", Describe(bench));
+        Pass(bench, 20);
+        Assert.Equal("4 IronOre|1 IronIngot||10|110", Describe(bench));
+
+        Pass(bench, 25);
+        Assert.Equal("4 IronOre|1 IronIngot||25|95", Describe(bench));
     }
 
     [Theory]
