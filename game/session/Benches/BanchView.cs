@@ -63,6 +63,15 @@ public sealed partial class BanchView : InteractableObject, IHoldsBelongings
         Offline(invokePush: true);
     }
 
+    /// <summary>Deletes all that it keeps under its id, for a bench that is gone for good.</summary>
+    public void DeleteSaves()
+    {
+        foreach (var inventory in (InventoryInstance[])[result, material, fuel])
+            inventory.DeleteSaves();
+        foreach (var value in (IAutoSaver[])[lastUpdateTime, lastMaterialId, progress, fuelInTrank, fuelInTrankId])
+            LayeredSaves.DeleteSave(value.key);
+    }
+
     public override void Interact()
     {
         if (!IsInitialized)

@@ -72,6 +72,7 @@ public sealed class BenchTests : IDisposable
         game.Host.UtcNow += TimeSpan.FromSeconds(75);
 
         game.PullDown(furnace.Require<BuildingPart>()).CrashAndRestart().TakeAllDrops();
+        Assert.DoesNotContain(LayeredSaves.GetAllKeys(), key => key.StartsWith(furnace.id, StringComparison.Ordinal));
 
         // One stone and one of the coals are the refund.
         Assert.Equal(
