@@ -9,6 +9,9 @@ public sealed class WeaponShooter : ConnectableComponent
     /// <summary>Seconds by which rounding may bring a firing cycle round early.</summary>
     const float CycleSlack = 0.005f;
 
+    const string LoadedFirearmKey = "LoadedFirearm";
+    const string LoadedRoundsKey = "LoadedRounds";
+
     static readonly int hashReload = Animator.Id(CombatAnimation.Reload);
     static readonly int hashIsReloading = Animator.Id(CombatAnimation.IsReloading);
 
@@ -22,21 +25,28 @@ public sealed class WeaponShooter : ConnectableComponent
     PlayerBody body = null!;
     UserInventoryService? inventory;
     WeaponData? currentWeapon;
-    InventoryItemModel? armedItem;
-    (InventoryItemModel? Item, int Ammo) stowed;
     Routine? reloadRoutine;
     float _nextShootTime;
-    int _currentAmmo;
     bool _isReloading;
+
+    /// <summary>The instance id of the firearm in the weapon slot whose rounds are kept, and those rounds.</summary>
+    AutoSaver<string?> loadedFirearm = null!;
+    AutoSaver<int> loadedRounds = null!;
+
+    int _currentAmmo
+    {
+        get => loadedRounds.value;
+        set => loadedRounds.value = value;
+    }
 
     public int GetAmmo() => _currentAmmo;
 
     public bool IsReloading() => _isReloading;
 
     /// <summary>
-    /// Takes a firearm, which comes with a full magazine, or none. A reload under way is given up. A firearm that never
-    /// left the weapon slot while the hand held something else, as a tool for a swing, comes back with the rounds it had:
-    /// only a firearm that the player put away and took again is full.
+    /// Takes a firearm, or none. A reload under way is given up. A firearm that the player puts in the weapon slot comes
+    /// with a full magazine; one that never left the slot, while the hand held a tool for a swing or the game was closed,
+    /// comes back with the rounds it had.
     /// </summary>
     public void SetWeapon(WeaponData? weapon)
     {
@@ -46,14 +56,12 @@ public sealed class WeaponShooter : ConnectableComponent
             _nextShootTime = 0;
             SetReloading(false);
         }
-        var inSlot = WeaponSlotItem;
-        if (weapon is null && currentWeapon is not null && armedItem is not null && armedItem == inSlot)
-            stowed = (armedItem, _currentAmmo);
-        var resumed = weapon is not null && inSlot is not null && stowed.Item == inSlot;
-        (currentWeapon, _currentAmmo) = (weapon, resumed ? stowed.Ammo : weapon?.magazineSize ?? 0);
-        armedItem = weapon is null ? null : inSlot;
-        if (weapon is not null)
-            stowed = default;
+        currentWeapon = weapon;
+        if (weapon is null)
+            return;
+        var inSlot = WeaponSlotItem?.Id;
+        if (inSlot is null || inSlot != loadedFirearm.value)
+            (loadedFirearm.value, _currentAmmo) = (inSlot, weapon.magazineSize);
     }
 
     /// <summary>One attempt to fire; with an empty magazine it reloads instead.</summary>
@@ -85,21 +93,29 @@ public sealed class WeaponShooter : ConnectableComponent
             reloadRoutine = StartRoutine(ReloadRoutine(weapon));
     }
 
+    protected override void Wake()
+    {
+        loadedFirearm = new(LoadedFirearmKey);
+        loadedRounds = new(LoadedRoundsKey);
+    }
+
     protected override void Start()
     {
         _audioService = ServiceLocator.Resolve<AudioService>();
         body = ServiceLocator.Resolve<PlayerBody>();
-        inventory = ServiceLocator.Resolve<UserInventoryService>();
-        // The stowed firearm is taken out of its slot: taking it again is the player's own, and fills it.
-        if (inventory is not null)
-            connections += inventory.equipped.Slots.Subscribe(_ =>
+        // Once the firearm leaves its slot its rounds are gone with it: taking it again is the player's own, and fills it.
+        if (Inventory is { } user)
+            connections += user.equipped.Slots.SubscribeAndInvoke(_ =>
             {
-                if (stowed.Item is not null && WeaponSlotItem != stowed.Item)
-                    stowed = default;
+                if (loadedFirearm.value is { } loaded && WeaponSlotItem?.Id != loaded)
+                    (loadedFirearm.value, _currentAmmo) = (null, 0);
             });
     }
 
-    InventoryItemModel? WeaponSlotItem => inventory?.GetEquipModel(SlotType.Weapon);
+    // The hand may be filled before this component has started.
+    UserInventoryService? Inventory => inventory ??= ServiceLocator.Resolve<UserInventoryService>();
+
+    InventoryItemModel? WeaponSlotItem => Inventory?.GetEquipModel(SlotType.Weapon);
 
     static void Land(WeaponData weapon, Hit hit)
     {
@@ -145,10 +161,10 @@ public sealed class WeaponShooter : ConnectableComponent
         animator?.SetTrigger(hashReload);
         yield return Wait.Seconds(weapon.reloadTime);
 
-        if (inventory?.backpack.GetFirstSlot(Fits)?.Item is { } magazine)
+        if (Inventory?.backpack.GetFirstSlot(Fits)?.Item is { } magazine)
         {
             _currentAmmo = weapon.magazineSize;
-            inventory.backpack.RemoveItem(magazine);
+            Inventory.backpack.RemoveItem(magazine);
         }
         SetReloading(false);
 
