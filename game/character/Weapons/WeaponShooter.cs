@@ -62,6 +62,8 @@ public sealed class WeaponShooter : ConnectableComponent
         var inSlot = WeaponSlotItem?.Id;
         if (inSlot is null || inSlot != loadedFirearm.value)
             (loadedFirearm.value, _currentAmmo) = (inSlot, weapon.magazineSize);
+        else if (_currentAmmo < 0 || _currentAmmo > weapon.magazineSize)
+            _currentAmmo = Math.Clamp(_currentAmmo, 0, weapon.magazineSize);
     }
 
     /// <summary>One attempt to fire; with an empty magazine it reloads instead.</summary>
