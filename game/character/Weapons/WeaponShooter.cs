@@ -9,6 +9,9 @@ public sealed class WeaponShooter : ConnectableComponent
     /// <summary>Seconds by which rounding may bring a firing cycle round early.</summary>
     const float CycleSlack = 0.005f;
 
+    const string LoadedFirearmKey = "LoadedFirearm";
+    const string LoadedRoundsKey = "LoadedRounds";
+
     static readonly int hashReload = Animator.Id(CombatAnimation.Reload);
     static readonly int hashIsReloading = Animator.Id(CombatAnimation.IsReloading);
 
@@ -30,14 +33,27 @@ public sealed class WeaponShooter : ConnectableComponent
 
     /// <summary>The end of the frame that showed the last shot.</summary>
     float _lastShotTime = float.NegativeInfinity;
-    int _currentAmmo;
     bool _isReloading;
+
+    /// <summary>The instance id of the firearm in the weapon slot whose rounds are kept, and those rounds.</summary>
+    AutoSaver<string?> loadedFirearm = null!;
+    AutoSaver<int> loadedRounds = null!;
+
+    int _currentAmmo
+    {
+        get => loadedRounds.value;
+        set => loadedRounds.value = value;
+    }
 
     public int GetAmmo() => _currentAmmo;
 
     public bool IsReloading() => _isReloading;
 
-    /// <summary>Takes a firearm, which always comes with a full magazine, or none. A reload under way is given up.</summary>
+    /// <summary>
+    /// Takes a firearm, or none. A reload under way is given up. A firearm that the player puts in the weapon slot comes
+    /// with a full magazine; one that never left the slot, while the hand held a tool for a swing or the game was closed,
+    /// comes back with the rounds it had.
+    /// </summary>
     public void SetWeapon(WeaponData? weapon)
     {
         if (_isReloading)
@@ -46,7 +62,14 @@ public sealed class WeaponShooter : ConnectableComponent
             _nextShootTime = 0;
             SetReloading(false);
         }
-        (currentWeapon, _currentAmmo) = (weapon, weapon?.magazineSize ?? 0);
+        currentWeapon = weapon;
+        if (weapon is null)
+            return;
+        var inSlot = WeaponSlotItem?.Id;
+        if (inSlot is null || inSlot != loadedFirearm.value)
+            (loadedFirearm.value, _currentAmmo) = (inSlot, weapon.magazineSize);
+        else if (_currentAmmo < 0 || _currentAmmo > weapon.magazineSize)
+            _currentAmmo = Math.Clamp(_currentAmmo, 0, weapon.magazineSize);
     }
 
     /// <summary>One attempt to fire; with an empty magazine it reloads instead.</summary>
@@ -89,18 +112,35 @@ public sealed class WeaponShooter : ConnectableComponent
             reloadRoutine = StartRoutine(ReloadRoutine(weapon));
     }
 
+    protected override void Wake()
+    {
+        loadedFirearm = new(LoadedFirearmKey);
+        loadedRounds = new(LoadedRoundsKey);
+    }
+
     protected override void Start()
     {
         _audioService = ServiceLocator.Resolve<AudioService>();
         body = ServiceLocator.Resolve<PlayerBody>();
-        inventory = ServiceLocator.Resolve<UserInventoryService>();
         // Each press of the trigger begins the firing clip afresh.
         connections += body.IsShooting.Subscribe(isShooting =>
         {
             if (isShooting)
                 _beat = float.NegativeInfinity;
         });
+        // Once the firearm leaves its slot its rounds are gone with it: taking it again is the player's own, and fills it.
+        if (Inventory is { } user)
+            connections += user.equipped.Slots.SubscribeAndInvoke(_ =>
+            {
+                if (loadedFirearm.value is { } loaded && WeaponSlotItem?.Id != loaded)
+                    (loadedFirearm.value, _currentAmmo) = (null, 0);
+            });
     }
+
+    // The hand may be filled before this component has started.
+    UserInventoryService? Inventory => inventory ??= ServiceLocator.Resolve<UserInventoryService>();
+
+    InventoryItemModel? WeaponSlotItem => Inventory?.GetEquipModel(SlotType.Weapon);
 
     static void Land(WeaponData weapon, Hit hit)
     {
@@ -146,10 +186,10 @@ public sealed class WeaponShooter : ConnectableComponent
         animator?.SetTrigger(hashReload);
         yield return Wait.Seconds(weapon.reloadTime);
 
-        if (inventory?.backpack.GetFirstSlot(Fits)?.Item is { } magazine)
+        if (Inventory?.backpack.GetFirstSlot(Fits)?.Item is { } magazine)
         {
             _currentAmmo = weapon.magazineSize;
-            inventory.backpack.RemoveItem(magazine);
+            Inventory.backpack.RemoveItem(magazine);
         }
         SetReloading(false);
 

@@ -30,19 +30,27 @@ public sealed class OnboardingGuide : Component
             Show(WindowManager.Instance.Top is HUDScreen ? step.guidance.line : null, null);
     }
 
-    /// <summary>Replaces what the step needs and the player has lost, as far as there is room.</summary>
+    /// <summary>
+    /// Brings back what the step needs and has gone astray, into the mail or onto the ground, and replaces what the player
+    /// has spent or lost, as far as there is room. What was put away in a box, a bench or the firebox is never given
+    /// again: it is theirs to fetch.
+    /// </summary>
     bool IsHeldUpByFullBackpack(StepGuidance guidance)
     {
         var backpack = inventory.backpack;
         foreach (var (count, item) in guidance.needs)
         {
-            var lacking = count - backpack.CountOf(item) - inventory.equipped.CountOf(item);
-            if (lacking <= 0)
+            var missing = count - backpack.CountOf(item) - inventory.equipped.CountOf(item);
+            if (missing <= 0)
                 continue;
-            if (!HasRoomFor(item, lacking))
+            if (!HasRoomFor(item, missing))
                 return true;
             // Not under the player's hands, while they are moving things about.
-            if (WindowManager.Instance.Top is not (EquipmentScreen or BoxScreen or FuelScreen))
+            if (WindowManager.Instance.Top is EquipmentScreen or BoxScreen or FuelScreen)
+                continue;
+            missing -= Belongings.Gather(item, missing, backpack);
+            var lacking = Math.Min(missing, count - Belongings.CountOf(item));
+            if (lacking > 0)
                 backpack.AddItem(item, lacking);
         }
         return guidance.yields is { } yielded && !HasRoomFor(yielded, 1);

@@ -43,12 +43,15 @@ public sealed partial class OnboardingManager
     public bool HasResource(InventoryItemConfig config, int amount) =>
         inventory?.backpack.HasItem(config, amount) == true;
 
-    /// <summary>Gives the whole count of each item of which the backpack holds less; by mail, when there is no room.</summary>
+    /// <summary>
+    /// Tops up each item to its count, less what the player owns anywhere, so that a step entered again after a restart
+    /// gives nothing twice; by mail, when there is no room.
+    /// </summary>
     public void CheckAndAddItems(ItemCount[] items)
     {
         foreach (var (count, item) in items)
-            if (!HasResource(item, count))
-                inventory?.TryAddToBackPack([item.ToModel(count)]);
+            if (count - Belongings.CountOf(item) is > 0 and var lacking)
+                inventory?.TryAddToBackPack([item.ToModel(lacking)]);
     }
 
     public bool HasCollected(string id) => _collectedObjectsId.Contains(id);

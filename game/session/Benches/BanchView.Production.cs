@@ -34,7 +34,11 @@ public sealed partial class BanchView
     public ReceiptConfig? GetReceiptByMaterial(InventoryItemModel? mat) =>
         receipts.Find(receipt => receipt.material == mat?.Config);
 
-    public void ResetTime() => lastUpdateTime.value = Now;
+    /// <summary>
+    /// Throws away the time since the last catch-up. The mark never goes back: while the device clock reads earlier than
+    /// the work already done, the bench waits for it, so that a clock set back and corrected neither makes nor loses.
+    /// </summary>
+    public void ResetTime() => lastUpdateTime.value = Math.Max(Now, lastUpdateTime.value);
 
     /// <summary>Does the work of the time since the last call. Time in which there was none to do is not saved up.</summary>
     /// <param name="invokePush">Whether to schedule a notice for the end of a long run.</param>
@@ -99,7 +103,10 @@ public sealed partial class BanchView
     double CatchUp(ReceiptConfig recipe)
     {
         if (lastMaterialId.value != recipe.material.Id)
-            (lastUpdateTime.value, progress.value, lastMaterialId.value) = (Now, 0, recipe.material.Id);
+        {
+            ResetTime();
+            (progress.value, lastMaterialId.value) = (0, recipe.material.Id);
+        }
         if (lastUpdateTime.value <= 0)
             ResetTime();
         if (needFuel && fuelInTrank.value <= 0)
@@ -107,13 +114,13 @@ public sealed partial class BanchView
 
         var runSeconds = Math.Min((double)recipe.timer * ProductsToCome(recipe) - progress.value, FuelSeconds);
         timeToComplete.value = (long)runSeconds;
-        var now = Now;
-        // Negative when the clock has been set back, which undoes work.
-        var spent = Math.Min(runSeconds, now - lastUpdateTime.value);
-        lastUpdateTime.value = now;
+        // Nothing while the clock reads earlier than the last catch-up: negative time would feed the fire.
+        var spent = Math.Max(0, Math.Min(runSeconds, Now - lastUpdateTime.value));
+        ResetTime();
         Burn(spent);
         Produce(recipe, spent);
-        run = (recipe, (double)now + recipe.timer - progress.value, now + runSeconds - spent);
+        var doneUpTo = (double)lastUpdateTime.value;
+        run = (recipe, doneUpTo + recipe.timer - progress.value, doneUpTo + runSeconds - spent);
         return runSeconds - spent;
     }
 

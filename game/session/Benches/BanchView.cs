@@ -2,7 +2,7 @@
 /// A workbench on a building part, saved under the part's unique id. It works by catching up on the wall clock, so it
 /// goes on while the game is closed. This file holds its life and its window; the other holds the catching up.
 /// </summary>
-public sealed partial class BanchView : InteractableObject
+public sealed partial class BanchView : InteractableObject, IHoldsBelongings
 {
     /// <summary>Real seconds from being placed until it can be used.</summary>
     public const float InitDelay = 1;
@@ -63,6 +63,15 @@ public sealed partial class BanchView : InteractableObject
         Offline(invokePush: true);
     }
 
+    /// <summary>Deletes all that it keeps under its id, for a bench that is gone for good.</summary>
+    public void DeleteSaves()
+    {
+        foreach (var inventory in (InventoryInstance[])[result, material, fuel])
+            inventory.DeleteSaves();
+        foreach (var value in (IAutoSaver[])[lastUpdateTime, lastMaterialId, progress, fuelInTrank, fuelInTrankId])
+            LayeredSaves.DeleteSave(value.key);
+    }
+
     public override void Interact()
     {
         if (!IsInitialized)
@@ -75,6 +84,22 @@ public sealed partial class BanchView : InteractableObject
         // Without a fuel bar the window offers no way to put fuel into a slot that it hides.
         OpenWindow<BakeScreen>(OnWindowClosed)
             ?.Show(this, needFuel, title, progressFill, needFuel ? fuelFill : null, timeToComplete);
+    }
+
+    /// <summary>What its three slots hold; the piece that burns is spent.</summary>
+    public int CountOf(InventoryItemConfig item) =>
+        IsInitialized ? material.CountOf(item) + result.CountOf(item) + fuel.CountOf(item) : 0;
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Belongings.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Belongings.Remove(this);
     }
 
     protected override void Wake()

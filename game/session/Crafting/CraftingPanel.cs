@@ -24,7 +24,7 @@ public sealed class CraftingPanel : ConnectableComponent
     /// <summary>Shown when only the lack of room prevents the craft.</summary>
     public Label inventoryIsFullText = null!;
 
-    /// <summary>Called after every craft from parts.</summary>
+    /// <summary>Called after every craft from parts that made something.</summary>
     public Action? onCraft;
 
     /// <summary>The tutorial's marker on the craft button.</summary>
@@ -67,10 +67,16 @@ public sealed class CraftingPanel : ConnectableComponent
         connections += adBtn.Subscribe(() => ads.ShowRewardedAd(() => Crafting.CraftItem(craftConfig)));
     }
 
+    // The button may stand from before the bag was emptied, by a death for one: a press that makes nothing only
+    // brings it up to date.
     void Craft(CraftConfig craftConfig, Action? afterCraft)
     {
+        if (!Crafting.Craft(craftConfig))
+        {
+            Show(craftConfig, afterCraft);
+            return;
+        }
         tutorialHighlight.SetActive(false);
-        Crafting.Craft(craftConfig);
         afterCraft?.Invoke();
         onCraft?.Invoke();
         Show(craftConfig, afterCraft);

@@ -24,13 +24,15 @@ public sealed partial class CraftingService
     public bool HasSlot(CraftConfig craftConfig) =>
         invenroty.backpack.GetFirstSlotWithConfig(craftConfig.Result, craftConfig.count) is not null;
 
-    public void Craft(CraftConfig craftConfig)
+    /// <returns>Whether the parts were there, and so the result was made.</returns>
+    public bool Craft(CraftConfig craftConfig)
     {
         if (!CanCraft(craftConfig))
-            return;
+            return false;
         foreach (var part in craftConfig.Parts)
             invenroty.backpack.RemoveItem(part.Item, part.Count);
         CraftItem(craftConfig);
+        return true;
     }
 
     /// <summary>Gives the result without taking the parts. What the backpack has no room for goes to the mail inbox.</summary>

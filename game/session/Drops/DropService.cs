@@ -1,10 +1,18 @@
+using System.Globalization;
+
 /// <summary>Turns items into containers that lie in the world, and keeps those saved and shown until they are emptied.</summary>
 public class DropService : IDisposable
 {
     const int LeastSlots = 24;
 
+    /// <summary>Follows the world seed in the key of the count of drops, and in every drop's key.</summary>
+    const string DropsMadeKey = "_Drop";
+
     readonly Connections connections = new();
     readonly AutoSaverList<DropItemData> dropItems;
+
+    /// <summary>The number of drops ever made in this world, which no removal takes back.</summary>
+    readonly AutoSaver<long> dropsMade;
     readonly Func<Vector3, bool, Vector3> _toLocal;
 
     /// <param name="seed">The world seed.</param>
@@ -19,6 +27,8 @@ public class DropService : IDisposable
     )
     {
         dropItems = new(seed);
+        dropsMade = new(seed + DropsMadeKey);
+        ForgetLeftovers();
         _toLocal = toLocal;
         connections += ReactiveQueries.Present(
             dropItems,
@@ -43,7 +53,12 @@ public class DropService : IDisposable
     public void DropItems(IEnumerable<InventoryItemModel?>? items, Vector3 position, bool isOutside) =>
         CreateDrop(items, position, isOutside);
 
-    public void DespawnDrop(DropItemData drop) => dropItems.Remove(drop);
+    /// <summary>Forgets a drop, and its saved slots with it.</summary>
+    public void DespawnDrop(DropItemData drop)
+    {
+        if (dropItems.Remove(drop))
+            drop.InitInventory().DeleteSaves();
+    }
 
     /// <summary>The price of death: a random half of all slots, empty ones counted, is dropped and the rest is lost.</summary>
     public void DropPlayerInventory(PlayerBody player, bool isOutside)
@@ -76,15 +91,45 @@ public class DropService : IDisposable
         dropItems.Add(drop);
     }
 
-    // Within one millisecond a count can come round again, and the key of drop 11 is the size key of drop 1.
+    // Numbered rather than timed, since the clock can be set back and a gone drop's key is free on the disk. The count
+    // is written before the drop, so that a kill between the two wastes a number rather than giving one twice. The
+    // closing mark keeps a key from being another's size key, and from any key of the older, timed form.
     string NewKey()
     {
-        for (var time = Time.UtcNow.ToUnixTimeMilliseconds(); ; time++)
+        while (true)
         {
-            var key = FormattableString.Invariant($"{dropItems.key}{time}{dropItems.Count}");
+            var key = FormattableString.Invariant($"{dropItems.key}{DropsMadeKey}{dropsMade.value++}_");
             if (!LayeredSaves.HasKey(key) && !LayeredSaves.HasKey(key + InventoryInstance.SizeKeySuffix))
                 return key;
         }
+    }
+
+    /// <summary>Deletes the slots of numbered drops that the list no longer holds, as a kill in a removal leaves them.</summary>
+    void ForgetLeftovers()
+    {
+        var prefix = dropItems.key + DropsMadeKey;
+        HashSet<string> kept =
+        [
+            .. dropItems.SelectMany(drop => (string[])[drop.key, drop.key + InventoryInstance.SizeKeySuffix]),
+        ];
+        foreach (
+            var key in LayeredSaves
+                .GetAllKeysByPredicate(key => IsNumbered(key, prefix) && !kept.Contains(key))
+                .ToList()
+        )
+            LayeredSaves.DeleteSave(key);
+    }
+
+    /// <summary>Whether a key is that of a numbered drop's slots or size.</summary>
+    static bool IsNumbered(string key, string prefix)
+    {
+        if (!key.StartsWith(prefix, StringComparison.Ordinal))
+            return false;
+        var rest = key.AsSpan(prefix.Length);
+        if (rest.EndsWith(InventoryInstance.SizeKeySuffix))
+            rest = rest[..^InventoryInstance.SizeKeySuffix.Length];
+        return rest is [_, .., '_']
+            && long.TryParse(rest[..^1], NumberStyles.None, CultureInfo.InvariantCulture, out _);
     }
 
     void Bind(BaseDropView view, DropItemData drop)

@@ -5,8 +5,8 @@ public sealed partial class InventoryInstance
     const int MaxMovesPerStack = 9;
 
     /// <summary>
-    /// Merges a slot's item onto a partial stack of its kind, and otherwise swaps the two slots. Only the target's type
-    /// is checked, which lets a quick slot trade places with the weapon slot.
+    /// Merges a slot's item onto a partial stack of its kind, and otherwise swaps the two slots, but only when each slot
+    /// takes what it would receive: a quick slot trades places with the weapon slot, while wood never lands in the hand.
     /// </summary>
     public static void ReplaceWith(
         InventoryInstance fromInventory,
@@ -26,7 +26,7 @@ public sealed partial class InventoryInstance
 
         if (target.Item?.Config == moving.Config && !target.IsFull)
             Merge(source, target);
-        else
+        else if (target.Item is not { } displaced || source.Accepts(displaced.Config))
             Swap(source, target, invokeEvents);
     }
 

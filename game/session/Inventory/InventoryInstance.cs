@@ -15,6 +15,7 @@ public sealed partial class InventoryInstance
     readonly ReactiveList<InventorySlot> _slots = [];
     readonly Reactive<int> _defaultSize = new();
     readonly bool _isInfinity;
+    bool _isGone;
 
     /// <summary>An inventory without slots that is never saved.</summary>
     public InventoryInstance() { }
@@ -139,9 +140,20 @@ public sealed partial class InventoryInstance
 
     int RoomOn(InventoryItemModel stack) => StackSize(stack.Config) - stack.Count.value;
 
+    /// <summary>
+    /// Deletes the saved slots and size, for a container that is gone for good. Nothing done to it afterwards is written
+    /// or shown, lest a stale holder bring the files back.
+    /// </summary>
+    public void DeleteSaves()
+    {
+        _isGone = true;
+        LayeredSaves.DeleteSave(SaveKey);
+        LayeredSaves.DeleteSave(SaveKey + SizeKeySuffix);
+    }
+
     void Notify(bool invokeEvents = true)
     {
-        if (invokeEvents)
+        if (invokeEvents && !_isGone)
             _slots.InvokeEvents();
     }
 

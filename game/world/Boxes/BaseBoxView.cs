@@ -1,5 +1,5 @@
 /// <summary>A box whose slots, saved under its id, the player fills and empties through the transfer window.</summary>
-public class BaseBoxView : InteractableObject
+public class BaseBoxView : InteractableObject, IHoldsBelongings
 {
     /// <summary>The number of slots, unless one has been saved.</summary>
     public int size = 24;
@@ -14,6 +14,24 @@ public class BaseBoxView : InteractableObject
     public bool IsOpen { get; private set; }
 
     protected static Mover? PlayerMover => ServiceLocator.Resolve<PlayerBody>()?.mover.IfAlive();
+
+    /// <summary>Whether a box that has not been opened yet has been looked for on the disk.</summary>
+    bool soughtSaved;
+
+    /// <summary>
+    /// What it holds now. A box that was filled in an earlier session is read once; one that has never been opened holds
+    /// nothing of the player's yet, whatever loot it would give.
+    /// </summary>
+    public int CountOf(InventoryItemConfig item)
+    {
+        if (inventory is null && !soughtSaved && !id.IsNullOrEmpty())
+        {
+            soughtSaved = true;
+            if (LayeredSaves.HasKey(id))
+                inventory = new(id, size);
+        }
+        return inventory?.CountOf(item) ?? 0;
+    }
 
     public override void Interact()
     {
@@ -39,6 +57,18 @@ public class BaseBoxView : InteractableObject
 
     /// <summary>A box has no destroyed flag to read.</summary>
     protected override void Start() { }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Belongings.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Belongings.Remove(this);
+    }
 
     void ShowContents(BoxScreen window)
     {

@@ -1,6 +1,6 @@
 using Zorveld.Packages.Addons.SurvivalBuildings;
 
-/// <summary>Leaves what a built box held on the ground when the box is pulled down.</summary>
+/// <summary>Leaves what a built box held on the ground when the box is pulled down, and forgets its slots.</summary>
 public sealed class SpillBoxContents : PartRemains
 {
     protected override void LeaveBehind(BuildingPart part)
@@ -8,5 +8,6 @@ public sealed class SpillBoxContents : PartRemains
         var box = part.Require<SmallBuildingBox>();
         box.InitInventory();
         Spill(box.inventory!);
+        box.inventory!.DeleteSaves();
     }
 }

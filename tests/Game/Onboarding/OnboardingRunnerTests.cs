@@ -105,14 +105,21 @@ public sealed class OnboardingRunnerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 12)]
-    [InlineData(3, 8)]
-    [InlineData(5, 12)]
-    [InlineData(7, 7)]
-    public void ATopUpGivesTheWholeCountOfWhatIsShortJudgingEachEntryAfterTheLast(int held, int afterwards)
+    [InlineData(0, 0, 7)]
+    [InlineData(3, 0, 7)]
+    [InlineData(0, 4, 3)]
+    [InlineData(7, 0, 7)]
+    [InlineData(6, 3, 6)]
+    public void ATopUpGivesWhatIsShortOfWhatThePlayerOwnsJudgingEachEntryAfterTheLast(
+        int held,
+        int inTheMail,
+        int afterwards
+    )
     {
         if (held > 0)
             user.backpack.AddItem(Item("Stone"), held);
+        if (inTheMail > 0)
+            user.mail.AddItem(Item("Stone"), inTheMail);
         var topUp = new CheckAndAddItem { items = [new(5, Item("Stone")), new(7, Item("Stone"))] };
 
         Begin(Step("top-up", [topUp], [new Flag()]));

@@ -59,13 +59,58 @@ public sealed class BenchProductionTests : IDisposable
     }
 
     [Fact]
-    public void AClockSetBackUndoesProgress()
+    public void AClockSetBackIsWaitedForAndUndoesNothing()
     {
-        var bench = Loaded("bench", ore: 5);
+        var bench = Loaded("bench", ore: 5, wood: 1);
         Pass(bench, 70);
+        Assert.Equal("4 IronOre|1 IronIngot||10|110", Describe(bench));
+
         Pass(bench, -30);
-        Assert.Equal("4 IronOre|1 IronIngot||-20|0", Describe(bench));
+        Pass(bench, 20);
+        Assert.Equal("4 IronOre|1 IronIngot||10|110", Describe(bench));
+
+        Pass(bench, 25);
+        Assert.Equal("4 IronOre|1 IronIngot||25|95", Describe(bench));
     }
+
+    /// <summary>
+    /// Walks the clock back and forth at random, by up to ten years at a time. However it goes, the three pieces of wood
+    /// give 540 s of work, nine ingots, once the clock comes past the furthest point that it reached. For a long search,
+    /// add a row of many more steps.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 300)]
+    [InlineData(2, 300)]
+    [InlineData(3, 300)]
+    public void AClockThatWandersMakesNeitherMoreNorLess(int seed, int steps)
+    {
+        const long TenYears = 3652L * 24 * 3600;
+        var random = new Random(seed);
+        var bench = Loaded($"wandering {seed}", ore: 20, wood: 3);
+        var (start, furthest) = (host.UtcNow, host.UtcNow);
+        var fuel = FuelLeft(bench);
+
+        for (var step = 0; step < steps; step++)
+        {
+            host.UtcNow =
+                random.Next(3) == 0
+                    ? host.UtcNow.AddSeconds(-random.NextInt64(TenYears))
+                    : host.UtcNow.AddSeconds(random.Next(60));
+            host.UtcNow = host.UtcNow < start ? start : host.UtcNow;
+            furthest = host.UtcNow > furthest ? host.UtcNow : furthest;
+            bench.Offline(invokePush: false);
+            Assert.Equal(20, bench.material.CountOf(Item("IronOre")) + bench.result.CountOf(Item("IronIngot")));
+            Assert.True(FuelLeft(bench) <= fuel, $"Step {step} left {FuelLeft(bench)} s of fuel, from {fuel}");
+            fuel = FuelLeft(bench);
+        }
+
+        host.UtcNow = furthest.AddHours(1);
+        bench.Offline(invokePush: false);
+        Assert.Equal("11 IronOre|9 IronIngot||0|0", Describe(bench));
+    }
+
+    static float FuelLeft(BanchView bench) =>
+        new AutoSaver<float>(bench.id + "_FuelInTrunk_2").value + 180 * bench.fuel.CountOf(Item("Wood"));
 
     [Theory]
     [InlineData(0, true)]

@@ -53,15 +53,17 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheTargetSlotsTypeIsChecked()
+    public void TwoSlotsTradePlacesOnlyWhenEachTakesWhatItReceives()
     {
-        var box = Holding(New("Stone"), New("Wood"));
+        var box = Holding(New("Stone"), New("Wood"), New("Coal"));
         box.Slots[1].slotType = SlotType.Fuel;
 
         InventoryInstance.ReplaceWith(box, box, 0, 1);
-        Assert.Equal("1 Stone, 1 Wood", box.Contents);
+        Assert.Equal("1 Stone, 1 Wood, 1 Coal", box.Contents);
         InventoryInstance.ReplaceWith(box, box, 1, 0);
-        Assert.Equal("1 Wood, 1 Stone", box.Contents);
+        Assert.Equal("1 Stone, 1 Wood, 1 Coal", box.Contents);
+        InventoryInstance.ReplaceWith(box, box, 2, 1);
+        Assert.Equal("1 Stone, 1 Coal, 1 Wood", box.Contents);
         InventoryInstance.ReplaceWith(box, box, 0, 9);
         Assert.Equal(["Invalide operation"], host.TakeErrors());
     }

@@ -57,6 +57,32 @@ public sealed class BagWindowTests : YardTest
         Assert.Equal("1 Wood", Assert.Single(game.Service<DropService>().Drops).inventory!.Contents);
     }
 
+    [Theory]
+    [InlineData("StoneAxe", "Wood", false)]
+    [InlineData("SmallBackpack", "Bandage", false)]
+    [InlineData("Bandage", "Wood", false)]
+    [InlineData("Bandage", "StoneAxe", true)]
+    [InlineData("StoneAxe", "Pistol", true)]
+    public void DraggingAnEquippedItemOntoAnotherTradesPlacesOnlyWhenEachSlotTakesWhatItGets(
+        string equipped,
+        string carried,
+        bool trades
+    )
+    {
+        var bag = game.GiveEquipped(equipped).Give(carried).OpenBag();
+        var before = (game.Backpack.Contents, game.Equipment.Contents);
+        var cell = new[] { bag.weapon, bag.backpack, bag.health1, bag.health2 }.First(cell =>
+            cell.Config?.Id == equipped
+        );
+
+        game.Drag(cell, bag.inventory.CellOf(carried));
+
+        Assert.Equal(trades ? 0 : 1, game.Equipment.CountOf(equipped));
+        Assert.Equal(trades ? 1 : 0, game.Equipment.CountOf(carried));
+        if (!trades)
+            Assert.Equal(before, (game.Backpack.Contents, game.Equipment.Contents));
+    }
+
     [Fact]
     public void TwoTapsEquipWhatFitsAndTakeItOffAgain()
     {

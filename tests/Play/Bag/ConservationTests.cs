@@ -1,6 +1,9 @@
 namespace CinderHalt.Tests;
 
-/// <summary>Shuffles belongings about at random, through the windows, and counts them after every move.</summary>
+/// <summary>
+/// Shuffles belongings about at random, through the windows, and counts them after every move, and sees that every
+/// equipment slot holds only what it takes.
+/// </summary>
 public sealed class ConservationTests : YardTest
 {
     const int Moves = 1200;
@@ -25,6 +28,10 @@ public sealed class ConservationTests : YardTest
             else
                 MakeAMove();
             Assert.True(owned == Tally(), $"After move {move} there is\n{Tally()}\nin place of\n{owned}");
+            Assert.True(
+                game.Equipment.Slots.All(slot => slot.Item is null || slot.Accepts(slot.Item.Config)),
+                $"After move {move} the equipment holds {game.Equipment.Contents}"
+            );
         }
 
         string[] buttons = ["bag.drop", "bag.equip", "bag.split", "box.put", "box.putAll", "box.take", "box.takeAll"];

@@ -16,6 +16,30 @@ public sealed class CraftingWindowTests : YardTest
     }
 
     [Fact]
+    public void ACraftButtonLeftStandingOverAnEmptiedBagMakesAndAdvancesNothing()
+    {
+        var task = new TaskConfig
+        {
+            Name = "WantedAxes",
+            targetCount = 99,
+            possibleRewards = [new()],
+            targetItem = Assets.Get<InventoryItemConfig>("StoneAxe"),
+        };
+        Assets.Add("Tests", task);
+        game.Service<TaskService>().AddTask(task);
+        var progress = game.Service<TaskService>().activeTasks.Last().progress;
+        var screen = game.Give("Wood", 2).Give("Stone", 2).OpenCrafting();
+        game.Tap(screen.presenter!.data.First(pair => pair.item.id == "StoneAxe").view);
+
+        // As a death does, behind the window's back.
+        game.Backpack.Clear();
+        game.Tap(screen.craftingPanel.craftBtn);
+
+        Assert.Equal((0, 0), (progress.value, game.Backpack.CountOf("StoneAxe")));
+        Assert.False(screen.craftingPanel.craftBtn.Interactable);
+    }
+
+    [Fact]
     public void AFullBackpackStopsTheCraftAndSendsAFreeOneToTheMail()
     {
         var screen = game.Give("Cloth", 2).Give("Fibre", 2).Give("StoneAxe", 10).OpenCrafting();

@@ -18,6 +18,33 @@ public sealed class DropTests : YardTest
     }
 
     [Fact]
+    public void ADropThatIsGoneLeavesNoKeysAndNoKeyIsEverGivenTwice()
+    {
+        game.Give("Stone").DropFromBag("Stone").Use(game.Drops[0]);
+        var (keys, clock) = (LayeredSaves.GetAllKeys().Count, game.Host.UtcNow);
+        List<string> given = [];
+
+        for (var round = 0; round < 10; round++)
+        {
+            // With the clock set back, each drop is made at the same moment as the first.
+            game.Host.UtcNow = clock;
+            var (item, count) = round % 2 == 0 ? ("Gear", 1) : ("Wood", 3);
+            game.Give(item, count).DropFromBag(item);
+            given.Add(Assert.Single(Saved).key);
+            if (game.Drops[0] is CollectableDropView pickUp)
+                game.Use(pickUp);
+            else
+                game.Use(game.Drops[0]).TakeAll();
+            Assert.Empty(Saved);
+        }
+
+        Assert.Distinct(given);
+        Assert.Equal(keys, LayeredSaves.GetAllKeys().Count);
+        Assert.Equal("1 Stone, 5 Gear, 15 Wood", game.CrashAndRestart().Backpack.Contents);
+        Assert.Empty(game.Drops);
+    }
+
+    [Fact]
     public void ASpareViewServesOnlyItsOwnKindAndCanBeCollectedAgain()
     {
         List<BaseDropView> views = [];

@@ -113,9 +113,12 @@ public sealed class RebuildingTests : IDisposable
         game.CloseWindow().Teleport(site + new Vector3(-1, 0, -5));
 
         game.Lift(box).PlaceAt(site + new Vector3(-4, 0, -2));
-        game.Restart().CrashAndRestart().PullDown(Standing("box")).Wait(1).TakeAllDrops();
+        game.Restart().CrashAndRestart();
+        var id = Standing("box").Require<SmallBuildingBox>().id;
+        game.PullDown(Standing("box")).Wait(1).TakeAllDrops();
 
         Assert.Equal((2, 1), (game.Backpack.CountOf("Gear"), game.Backpack.CountOf("Wood")));
+        Assert.DoesNotContain(LayeredSaves.GetAllKeys(), key => key.StartsWith(id, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -85,6 +85,28 @@ public sealed class ShootingTests : YardTest
     }
 
     [Fact]
+    public void AFirearmKeepsItsRoundsOverAQuitAndACrashUntilItIsPutAway()
+    {
+        var full = Assets.Get<WeaponData>("Pistol").magazineSize;
+        game.GiveEquipped("Pistol")
+            .Wait(0.5f)
+            .Hold(Key.E)
+            .WaitUntil(() => game.Ammo == full - 3)
+            .Release(Key.E)
+            .Wait(1);
+
+        Assert.Equal(("Pistol", full - 3), (game.Restart().Wait(0.5f).Player.currentInHand.value?.Id, game.Ammo));
+        Assert.Equal(
+            ("Pistol", full - 3),
+            (game.CrashAndRestart().Wait(0.5f).Player.currentInHand.value?.Id, game.Ammo)
+        );
+
+        var bag = game.OpenBag();
+        game.Tap(bag.weapon).Tap(bag.inventory.Cells[0]).CloseWindow().Equip("Pistol").Wait(0.5f);
+        Assert.Equal(full, game.Ammo);
+    }
+
+    [Fact]
     public void NothingIsFiredInARoll()
     {
         game.GiveEquipped("Rifle").Wait(0.5f).Press(Key.Q).Step(3).HoldFor(0.5f, Key.E).Wait(1);

@@ -24,6 +24,29 @@ public class BoxTests : GatheringTest
         Assert.True(chest.inventory!.IsEmpty);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALootBoxEmptiedAndLeftOpenStaysEmpty(bool crash)
+    {
+        RandomLootBox Chest() => Put<RandomLootBox>(Boxes.Loot(BoxModel.Chest, "HouseLoot"));
+        game.Tap(game.OpenBox(Chest()).takeAll);
+        var loot = game.Backpack.Contents;
+        Assert.NotEqual("", loot);
+
+        for (var opening = 0; opening < 3; opening++)
+        {
+            if (crash)
+                game.CrashAndRestart();
+            else
+                game.Restart();
+            var chest = Chest();
+            game.OpenBox(chest);
+            Assert.Equal(loot, game.Backpack.Contents);
+            Assert.True(chest.inventory!.IsEmpty);
+        }
+    }
+
     [Fact]
     public void WhetherABoxIsThereGoesByItsId()
     {

@@ -31,6 +31,25 @@ public class HarvestingTests : GatheringTest
     }
 
     [Fact]
+    public void ASwingAtATreeGivesTheFirearmBackWithTheRoundsItHad()
+    {
+        game.GiveEquipped("Pistol").Give("StoneAxe").Wait(0.5f);
+        game.Hold(Key.E).WaitUntil(() => game.Ammo == 0, 10).Release(Key.E).Wait(2);
+        var tree = Put<ResourceNode>(Nodes.Tree(0));
+
+        game.Press(Key.E).Wait(1);
+        Assert.Equal("StoneAxe", InHand);
+        game.HoldFor(1, Key.S).Wait(1);
+
+        Assert.Equal((2, "Pistol", 0), (tree.currentHP, InHand, game.Ammo));
+
+        // Put away and taken again by the player, it comes full.
+        var bag = game.OpenBag();
+        game.Tap(bag.weapon).Tap(bag.inventory.Cells[^1]).CloseWindow().Equip("Pistol").Wait(0.5f);
+        Assert.Equal(("Pistol", Assets.Get<WeaponData>("Pistol").magazineSize), (InHand, game.Ammo));
+    }
+
+    [Fact]
     public void WhatFindsNoRoomFallsToTheGroundAndCountsForNothing()
     {
         var (rock, progress) = (Put<ResourceNode>(Nodes.Rock()), Wanted("Stone"));

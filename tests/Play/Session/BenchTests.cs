@@ -72,6 +72,7 @@ public sealed class BenchTests : IDisposable
         game.Host.UtcNow += TimeSpan.FromSeconds(75);
 
         game.PullDown(furnace.Require<BuildingPart>()).CrashAndRestart().TakeAllDrops();
+        Assert.DoesNotContain(LayeredSaves.GetAllKeys(), key => key.StartsWith(furnace.id, StringComparison.Ordinal));
 
         // One stone and one of the coals are the refund.
         Assert.Equal(
@@ -125,6 +126,44 @@ public sealed class BenchTests : IDisposable
 
         game.Tap(screen.speedUpAd).Wait(4.1f);
         Assert.Equal("4 IronIngot", furnace.result.Contents);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(3652, false)]
+    [InlineData(3652, true)]
+    public void AClockSetBackAndCorrectedMakesNothingAndLosesNothing(int daysBack, bool takeOut)
+    {
+        const float OneCoal = 540;
+        var furnace = Staged("furnace", east: 0);
+        game.Give("IronOre", 20).Give("Coal").LoadBench(furnace, "IronOre", "Coal");
+        float Fire() => LayeredSaves.Get<float>(furnace.id + "_FuelInTrunk_2");
+
+        game.Host.UtcNow += TimeSpan.FromSeconds(100);
+        game.OpenBench(furnace);
+        game.CloseWindow().Host.UtcNow -= TimeSpan.FromDays(daysBack);
+        var screen = game.OpenBench(furnace);
+        if (takeOut)
+        {
+            game.Drag(screen.materialPanel.Cells[0], screen.inventoryPanel.Cells[^1]).Idle(2);
+            game.Tap(screen.inventoryPanel.CellOf("IronOre")).Tap(screen.materialBtn);
+        }
+        game.Idle(3).CloseWindow();
+        Assert.InRange(Fire(), 0, OneCoal);
+
+        game.Host.UtcNow += TimeSpan.FromDays(daysBack) + TimeSpan.FromSeconds(1000);
+        game.OpenBench(furnace);
+        game.CloseWindow();
+
+        var (ore, ingots) = (CountOf("IronOre"), CountOf("IronIngot"));
+        Assert.Equal(20, ore + ingots);
+        // The one coal burns for 540 s, and an ingot takes 35; taking the ore out throws away the ingot under way.
+        Assert.Equal(takeOut ? 14 : 15, ingots);
+        Assert.Equal(0, Fire());
+
+        int CountOf(string itemId) =>
+            furnace.material.CountOf(itemId) + furnace.result.CountOf(itemId) + game.Backpack.CountOf(itemId);
     }
 
     static (bool AtWork, bool HasProduct) Looks(BanchView bench)

@@ -49,7 +49,7 @@ public sealed class BuildingBasicsCondition : BuildingCondition
     {
         var costs = Models.GetModelResourcesByIndex(index);
         for (var i = 0; i < costs.Count && !m_FreeBuild; i++)
-            if (!costs[i].IsAffordable)
+            if (!costs[i].IsAffordableAmong(costs))
                 return m_ShowDebugs && Refuse(Lack(costs[i]));
         return true;
     }
