@@ -248,6 +248,11 @@ public sealed class WholeGameTest(ITestOutputHelper output) : IDisposable
 
     void UpgradeTheFireboxAgain()
     {
+        // The magazines need a slot of their own, which a bag full of what the dig brought up may not have.
+        game.PutAway(
+            Stash(),
+            [.. ((string[])["StoneShovel", "Gear", "IronOre"]).Where(id => game.Backpack.CountOf(id) > 0)]
+        );
         EatAndDrinkWhenLow();
         game.UpgradeFirebox();
         Assert.Equal(2, game.Firebox.level.value);
