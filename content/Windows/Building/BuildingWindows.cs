@@ -79,10 +79,7 @@ static class BuildingWindows
             buildingName = Ui.Text().InBold().Centered().OnOneLine(),
             resourceContainer = Ui.Row().Justified(Align.Center),
             resourceSlotTemplate = CostViews.Slot(),
-            completed = Ui.Box(Theme.Good, Panel.Round)
-                .Sized(30)
-                .Pinned(Anchor.TopRight, -8, -8)
-                .Holding(badge),
+            completed = Ui.Box(Theme.Good, Panel.Round).Sized(30).Pinned(Anchor.TopRight, -8, -8).Holding(badge),
             completedIcon = badge,
             builtLook = (Icons.Tick, Theme.Good),
             lockedLook = (Icons.Lock, Theme.Muted),

@@ -18,7 +18,9 @@ public class ClearanceTests
         {
             var (a, b) = (things[i].box!.Bounds.Expand(-0.02f), things[j].box!.Bounds.Expand(-0.02f));
             if (a.Intersects(b))
-                overlaps.Add($"{things[i].thing.SceneObject.Name} at {a.Center} and {things[j].thing.SceneObject.Name} at {b.Center}");
+                overlaps.Add(
+                    $"{things[i].thing.SceneObject.Name} at {a.Center} and {things[j].thing.SceneObject.Name} at {b.Center}"
+                );
         }
         Assert.Empty(overlaps);
     }
@@ -37,7 +39,9 @@ public class ClearanceTests
             var inner = Volume.Box(centre, half - new Vector3(0.05f), body.Transform.Rotation);
             foreach (var solid in Physics.Overlap(inner, found, triggers: Triggers.Ignore))
                 if (solid.GetInParents<BaseBoxView>() != box && solid is not TerrainCollider)
-                    overlaps.Add($"{box.SceneObject.Name} at {centre} is in {solid.SceneObject.Name} at {solid.Bounds.Center}");
+                    overlaps.Add(
+                        $"{box.SceneObject.Name} at {centre} is in {solid.SceneObject.Name} at {solid.Bounds.Center}"
+                    );
         }
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
     }
