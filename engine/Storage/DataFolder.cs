@@ -10,6 +10,9 @@ public static class DataFolder
     public const string JournalName = SaveJournal.FileName;
 
     static readonly PerRun<EventList> committing = new(() => new());
+
+    // Made once: a method group would make a new delegate in every frame.
+    static readonly Action raiseCommitting = () => committing.Value.Invoke();
     static SaveJournal? journal;
 
     public static string Root => Runtime.Host.DataFolder;
@@ -78,7 +81,7 @@ public static class DataFolder
 
     /// <summary>Whether the file exists for the game, with the changes not yet on disk.</summary>
     public static bool Exists(string path) =>
-        journal is { } open && open.TryRead(path, out var content) ? content is not null : File.Exists(path);
+        journal is { } open && open.TryFind(path, out var exists) ? exists : File.Exists(path);
 
     /// <summary>The file's content for the game, with the changes not yet on disk.</summary>
     /// <exception cref="FileNotFoundException">There is no such file.</exception>
@@ -99,7 +102,7 @@ public static class DataFolder
     /// <summary>Writes the frame's changes in one record.</summary>
     internal static void EndFrame()
     {
-        Log.Guard(committing.Value.Invoke);
+        Log.Guard(raiseCommitting);
         journal?.Commit();
     }
 

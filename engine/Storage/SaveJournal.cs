@@ -88,25 +88,25 @@ sealed class SaveJournal
 
     public void StageDelete(string path) => StagedChangeOf(path).HoldDeletion();
 
-    /// <summary>What a file holds for the game, when that is not yet on disk.</summary>
+    /// <summary>Whether a file exists for the game, when the disk does not know yet.</summary>
     /// <returns>False when the disk is up to date for this path.</returns>
-    public bool TryRead(string path, out byte[]? content)
+    public bool TryFind(string path, out bool exists) => Find(path, copy: false, out _, out exists);
+
+    /// <summary>What a file holds for the game, null when it is gone, when that is not yet on disk.</summary>
+    /// <returns>False when the disk is up to date for this path.</returns>
+    public bool TryRead(string path, out byte[]? content) => Find(path, copy: true, out content, out _);
+
+    bool Find(string path, bool copy, out byte[]? content, out bool exists)
     {
-        if (stagedByPath.TryGetValue(path, out var change))
-        {
-            content = change.Copy();
-            return true;
-        }
-        lock (gate)
-        {
-            if (unapplied.TryGetValue(path, out change))
-            {
-                content = change.Copy();
-                return true;
-            }
-        }
-        content = null;
-        return false;
+        if (!stagedByPath.TryGetValue(path, out var change))
+            lock (gate)
+                if (unapplied.TryGetValue(path, out change))
+                    (exists, content) = (!change.Deletes, copy ? change.Copy() : null);
+                else
+                    (exists, content) = (false, null);
+        else
+            (exists, content) = (!change.Deletes, copy ? change.Copy() : null);
+        return change is not null;
     }
 
     /// <summary>Writes the frame's changes as one record, and hands them to the applier.</summary>
