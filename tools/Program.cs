@@ -9,6 +9,12 @@ try
         ["bench", "engine", .. var words] => EngineBench.Run(string.Join(' ', words)),
         ["bench"] => GameBench.Run(),
         ["soak", "kill", .. var rest] when SoakOptions.Parse(rest) is { } options => KillSoak.Run(options),
+        ["soak", "cut", .. var rest] when SoakOptions.Parse(rest) is { } options => CutSoak.Run(
+            options with
+            {
+                Kills = rest.Contains("--kills") ? options.Kills : 0,
+            }
+        ),
         ["soak", .. var rest] when SoakOptions.Parse(rest) is { } options => PlaySoak.Run(options),
         _ => Usage(),
     };
@@ -28,6 +34,7 @@ static int Usage()
                tools bench    (the whole game on a late night at a large base, drawn too; prints JSON last)
                tools soak [--seed 1] [--hours 10]
                tools soak kill [--seed 1] [--kills 100]   (under xvfb-run, with the game built)
+               tools soak cut [--seed 1] [--kills N]   (a kill after every write of a scripted play, or N of them)
         Shots: {string.Join(' ', ShotsCommand.All.Keys)}
         """
     );

@@ -6,6 +6,27 @@ namespace CinderHalt.Tests;
 /// <summary>Kills at the worst moments: whatever a frame changed comes back whole or not at all.</summary>
 public sealed class CutTests
 {
+    /// <summary>A seeded few of the cuts that <c>tools soak cut</c> makes after every write.</summary>
+    [Fact]
+    public void TheGameGoesOnAfterAKillAtASampleOfTheWritesOfAScriptedPlay()
+    {
+        var collected = "";
+        var cuts = WriteCuts.Record(game =>
+        {
+            collected = Path.GetFileName(LayeredSaves.Patch(OnboardingManager.CollectedKey));
+            WriteCuts.Script(game);
+        });
+        // Right after a pick-up is counted, and right after the step that counted it, which once stranded the morning.
+        var pickUps = cuts.ChangesOf(collected).SelectMany(change => new[] { change, change + 1 }).ToList();
+        var sample = new Random(1).GetItems(Enumerable.Range(1, cuts.Count).ToArray(), 6);
+
+        cuts.Check([.. pickUps.Distinct(), .. sample.Except(pickUps)]);
+
+        Assert.True(cuts.Count > 1000 && pickUps.Count > 0, $"the script wrote only {cuts.Count} times");
+        Assert.InRange(cuts.Records, 100, cuts.Count / 2);
+        Assert.True(cuts.Faults.Count == 0, string.Join('\n', cuts.Faults));
+    }
+
     [Fact]
     public void AKillInTheFrameAfterAPartIsPulledDownKeepsThePartAndItsRefundInAgreement()
     {
