@@ -16,7 +16,8 @@ public sealed class WriteCuts
     readonly List<Change> changes = [];
 
     /// <summary>The count of the save store at the end of each frame that wrote, by the change that wrote its record.</summary>
-    readonly SortedList<int, Holdings> tallies = [];
+    readonly SortedList<int, string> tallies = [];
+    string buildingFile = "";
 
     WriteCuts() { }
 
@@ -99,35 +100,37 @@ public sealed class WriteCuts
     }
 
     /// <summary>
-    /// A count of every item in the save store, by kind and wear, and of the parts in the building file; given keys, of
-    /// those keys alone, so that a store which a game has stocked since holds no more.
+    /// A count of every item in the save store, by kind and wear, and of the parts: those that stand, in a running game,
+    /// or else those in the building file of that name.
     /// </summary>
     /// <remarks>Stands in for the ledger of everything owned, which is to replace it.</remarks>
-    public static Holdings Tally(IReadOnlySet<string>? onlyKeys = null)
+    public static string Tally(string? buildingFile = null)
     {
         SortedDictionary<string, int> counts = new(StringComparer.Ordinal);
-        HashSet<string> keys = [];
         foreach (var layer in Enum.GetValues<SaveLayer>().Where(layer => layer != SaveLayer.SystemLayer))
         foreach (var key in LayeredSaves.GetAllKeys(layer))
-        {
-            var name = $"{layer}/{key}";
-            if (onlyKeys?.Contains(name) == false)
-                continue;
-            foreach (var item in SlotsIn(key, layer).Select(slot => slot?.Item).OfType<InventoryItemModel>())
-            {
-                Add(counts, $"{item.Config.Id} at {item.Health.value}", item.Count.value);
-                keys.Add(name);
-            }
-        }
-        if (BuildingSaver.Instance is { } saver && DataFolder.Exists(saver.GetSavePath))
-            foreach (var part in SaveData.Read(saver.GetSavePath).Data.OfType<SaveSettings>())
-                Add(counts, $"part {part.m_Name}", 1);
-        return new(string.Join(", ", counts.Select(count => $"{count.Key}: {count.Value}")), keys);
+        foreach (var item in SlotsIn(key, layer).Select(slot => slot?.Item).OfType<InventoryItemModel>())
+            Add(counts, $"{item.Config.Id} at {item.Health.value}", item.Count.value);
+        foreach (var part in buildingFile is null ? StandingParts() : PartsIn(DataFolder.PathOf(buildingFile)))
+            Add(counts, $"part {part}", 1);
+        return string.Join(", ", counts.Select(count => $"{count.Key}: {count.Value}"));
     }
 
-    /// <param name="Text">Each kind with its count.</param>
-    /// <param name="Keys">The save keys that hold any of it.</param>
-    public sealed record Holdings(string Text, IReadOnlySet<string> Keys);
+    static IEnumerable<string> StandingParts() =>
+        BuildingManager
+            .Instance?.m_RegisteredBuildingParts.Where(part => part.m_State != BuildingPart.StateType.PREVIEW)
+            .Select(part => part.GetSaveData().m_Name)
+        ?? [];
+
+    static IEnumerable<string> PartsIn(string path) =>
+        DataFolder.Exists(path) ? SaveData.Read(path).Data.OfType<SaveSettings>().Select(part => part.m_Name) : [];
+
+    /// <summary>What the saves in a folder hold once a start has replayed its journal, read without starting a game.</summary>
+    string StoredIn(string folder)
+    {
+        using var host = new HeadlessHost(CinderHaltGame.LoadAssets, dataFolder: folder);
+        return Tally(buildingFile);
+    }
 
     static List<InventorySlot?> SlotsIn(string key, SaveLayer layer)
     {
@@ -164,6 +167,8 @@ public sealed class WriteCuts
                 // A journal that grew holds a new record: the frame is whole, and what it left is counted.
                 if (length > journalLength)
                     tallies.Add(changes.Count, Tally());
+                if (BuildingSaver.Instance is { } saver)
+                    buildingFile = Path.GetFileName(saver.GetSavePath);
                 journalLength = length;
             }
         };
@@ -184,9 +189,9 @@ public sealed class WriteCuts
         var expected = tallies.Keys.LastOrDefault(at => at <= cut) is var at and > 0 ? tallies[at] : null;
         try
         {
+            if (expected is not null && StoredIn(folder) is var found && found != expected)
+                return $"the saves hold {found}, where the last whole frame left {expected}";
             using var game = GameDriver.LaunchAsNewcomer(Seed, folder);
-            if (expected is not null && Tally(expected.Keys) is var found && found.Text != expected.Text)
-                return $"the saves hold {found.Text}, where the last whole frame left {expected.Text}";
             if (PartsStandingTwice(game) is { Length: > 0 } twice)
                 return $"{twice} stand twice";
             game.PassLoading();

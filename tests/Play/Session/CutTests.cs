@@ -10,17 +10,21 @@ public sealed class CutTests
     [Fact]
     public void TheGameGoesOnAfterAKillAtASampleOfTheWritesOfAScriptedPlay()
     {
-        var collected = "";
+        var (collected, building) = ("", "");
         var cuts = WriteCuts.Record(game =>
         {
             collected = Path.GetFileName(LayeredSaves.Patch(OnboardingManager.CollectedKey));
+            building = Path.GetFileName(BuildingSaver.Instance!.GetSavePath);
             WriteCuts.Script(game);
         });
-        // Right after a pick-up is counted, and right after the step that counted it, which once stranded the morning.
+        // Right after a pick-up is counted and after the step that counted it, which once stranded the morning; and
+        // in the frame before the record that changes the building file, which once left a refund beside its part.
         var pickUps = cuts.ChangesOf(collected).SelectMany(change => new[] { change, change + 1 }).ToList();
-        var sample = new Random(1).GetItems(Enumerable.Range(1, cuts.Count).ToArray(), 6);
+        var records = cuts.ChangesOf(DataFolder.JournalName).ToList();
+        var parts = cuts.ChangesOf(building).Select(change => records.Last(record => record < change) - 1).ToList();
+        var sample = new Random(1).GetItems(Enumerable.Range(1, cuts.Count).ToArray(), 4);
 
-        cuts.Check([.. pickUps.Distinct(), .. sample.Except(pickUps)]);
+        cuts.Check(pickUps.Concat(parts).Concat(sample).Distinct());
 
         Assert.True(cuts.Count > 1000 && pickUps.Count > 0, $"the script wrote only {cuts.Count} times");
         Assert.InRange(cuts.Records, 100, cuts.Count / 2);
