@@ -277,9 +277,15 @@ sealed class SaveJournal
 
     void ApplyNow(List<Change> batch, bool appendedToJournal)
     {
+        // A change that a later record has replaced is left to that record, which is in the journal already.
+        lock (gate)
+            foreach (var change in batch)
+                change.Superseded =
+                    appendedToJournal && unapplied.TryGetValue(change.Path, out var newest) && newest != change;
         var whole = true;
         foreach (var change in batch)
-            whole &= ApplyToDisk(change.Path, change.Deletes, change.Bytes);
+            if (!change.Superseded)
+                whole &= ApplyToDisk(change.Path, change.Deletes, change.Bytes);
         lock (gate)
         {
             foreach (var change in batch)
@@ -453,6 +459,7 @@ sealed class SaveJournal
     {
         public string Path = "";
         public bool Deletes;
+        public bool Superseded;
         byte[] content = new byte[256];
 
         public int Length { get; private set; }
