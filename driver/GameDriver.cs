@@ -24,8 +24,22 @@ public sealed class GameDriver : Driver
         Then(Graduate.Load, seed, dataFolder, game => game.PassLoading());
 
     /// <summary>Launches the game as somebody who has never played finds it, and stops at its first frame.</summary>
-    public static GameDriver LaunchAsNewcomer(int seed = 1) =>
-        Then(CinderHaltGame.Load, seed, null, game => game.Step());
+    /// <param name="beforeTheFirstFrame">Runs once the scene is loaded, before anything that it saved reaches the disk.</param>
+    public static GameDriver LaunchAsNewcomer(
+        int seed = 1,
+        string? dataFolder = null,
+        Action<GameDriver>? beforeTheFirstFrame = null
+    ) =>
+        Then(
+            CinderHaltGame.Load,
+            seed,
+            dataFolder,
+            game =>
+            {
+                beforeTheFirstFrame?.Invoke((GameDriver)game);
+                game.Step();
+            }
+        );
 
     static GameDriver Then(Action load, int seed, string? dataFolder, Action<Driver> run)
     {

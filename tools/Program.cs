@@ -10,6 +10,12 @@ try
         ["bench"] => GameBench.Run(),
         ["rates", .. var words] => RatesCommand.Run(string.Join(' ', words)),
         ["soak", "kill", .. var rest] when SoakOptions.Parse(rest) is { } options => KillSoak.Run(options),
+        ["soak", "cut", .. var rest] when SoakOptions.Parse(rest) is { } options => CutSoak.Run(
+            options with
+            {
+                Kills = rest.Contains("--kills") ? options.Kills : 0,
+            }
+        ),
         ["soak", .. var rest] when SoakOptions.Parse(rest) is { } options => PlaySoak.Run(options),
         _ => Usage(),
     };
@@ -30,6 +36,7 @@ static int Usage()
                tools rates [PART OF A RULE'S NAME]   (every rule at 60, 30, 20 and 10 frames a second)
                tools soak [--seed 1] [--hours 10]
                tools soak kill [--seed 1] [--kills 100]   (under xvfb-run, with the game built)
+               tools soak cut [--seed 1] [--kills N]   (a kill after every write of a scripted play, or N of them)
         Shots: {string.Join(' ', ShotsCommand.All.Keys)}
         """
     );

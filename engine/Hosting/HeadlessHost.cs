@@ -33,6 +33,15 @@ public sealed class HeadlessHost : IHost, IDisposable
     public IShell Shell { get; init; } = new HeadlessShell();
     public float FrameTime { get; set; } = 1 / 60f;
 
+    /// <summary>
+    /// Whether the save files are brought up to date by a thread of their own, as in the real game. Off, each frame
+    /// does it before it ends, so that a run repeats exactly, write for write.
+    /// </summary>
+    public bool SavesInBackground { get; set; }
+
+    /// <summary>Raised after each change that reached the disk of the data folder, with the file's path.</summary>
+    public event Action<string>? DiskChanged;
+
     /// <summary>Every line logged so far, over all runs.</summary>
     public List<string> Lines { get; } = [];
 
@@ -106,6 +115,8 @@ public sealed class HeadlessHost : IHost, IDisposable
         if (level == LogLevel.Error)
             errors.Add(message);
     }
+
+    void IHost.OnDiskChanged(string path) => DiskChanged?.Invoke(path);
 
     void ThrowOnErrors()
     {

@@ -19,4 +19,10 @@ public interface IHost
     IShell Shell { get; }
 
     void WriteLog(LogLevel level, string message);
+
+    /// <summary>Whether a thread of its own brings the save files up to date, or the frame does before it ends.</summary>
+    bool SavesInBackground => true;
+
+    /// <summary>Told after each change that reached the data folder's disk; on the saving thread when there is one.</summary>
+    void OnDiskChanged(string path) { }
 }

@@ -27,6 +27,7 @@ public static class Runtime
     {
         Abandon();
         HostOrNull = host;
+        DataFolder.Open(host);
         outerContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(mainThread.Value);
     }
@@ -64,6 +65,7 @@ public static class Runtime
         CameraSwitcher.PlaceAll();
 
         Scene.DestroyDoomed();
+        DataFolder.EndFrame();
     }
 
     /// <summary>Tells the game that its window lost focus or got it back.</summary>
@@ -71,6 +73,7 @@ public static class Runtime
     {
         foreach (var component in Scene.FindAll<Component>(includeInactive: true))
             component.RunPauseHook(paused);
+        DataFolder.EndFrame();
     }
 
     /// <summary>Ends the run in good order: quit hooks, then the scene's teardown.</summary>
@@ -79,6 +82,7 @@ public static class Runtime
         foreach (var component in Scene.FindAll<Component>(includeInactive: true))
             component.RunQuitHook();
         Scene.Unload(_ => true);
+        DataFolder.Close();
         Abandon();
     }
 
@@ -87,6 +91,7 @@ public static class Runtime
     {
         if (SynchronizationContext.Current is MainThread)
             SynchronizationContext.SetSynchronizationContext(outerContext);
+        DataFolder.Abandon();
         HostOrNull = null;
         PerRun.ResetAll();
     }

@@ -59,7 +59,9 @@ public sealed class LocalNotifications : INotifications
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<List<Notice>>(File.ReadAllBytes(path)) ?? [] : [];
+            return DataFolder.Exists(path)
+                ? JsonSerializer.Deserialize<List<Notice>>(DataFolder.ReadAllBytes(path)) ?? []
+                : [];
         }
         catch (Exception exception) when (exception is JsonException || DataFolder.IsFileError(exception))
         {

@@ -53,8 +53,8 @@ public static class Preferences
         var path = DataFolder.PathOf(FileName);
         try
         {
-            return File.Exists(path)
-                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? []
+            return DataFolder.Exists(path)
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(DataFolder.ReadAllBytes(path)) ?? []
                 : [];
         }
         catch (Exception exception) when (exception is JsonException || DataFolder.IsFileError(exception))

@@ -11,6 +11,7 @@ public class SaveStoreTests : HostedTest
     public void FileNamesAndContentsAreStable()
     {
         LayeredSaves.SetString("audio", "en");
+        Host.Step();
 
         var file = Path.Combine(Host.DataFolder, "DefaultmLEXaDbJWc5Rc3C1h4foOA==6");
         Assert.Equal("C/AgaBfqkIVZaKaq7cV743cU5k7D6EjOvdNGhHaQov0=", Convert.ToBase64String(File.ReadAllBytes(file)));
@@ -24,6 +25,7 @@ public class SaveStoreTests : HostedTest
         new AutoSaverList<string>("known").AddRange(["axe", "saw"]);
         var language = new AutoSaver<string?>("language", "en") { value = "ru" };
         language.value = null;
+        Host.Step();
 
         Host.Restart(abruptly: true);
 
@@ -65,6 +67,7 @@ public class SaveStoreTests : HostedTest
     {
         LayeredSaves.SetInt("level", 7);
         LayeredSaves.SetInt("other", 8);
+        Host.Step();
         Damage(LayeredSaves.Patch("level"), damage);
         Damage(LayeredSaves.Patch("Default_ALL_KEYS", SaveLayer.SystemLayer), damage);
         Host.Restart();
@@ -82,11 +85,12 @@ public class SaveStoreTests : HostedTest
     public void AFailedWriteIsLoggedAndLeavesTheOldFileWhole()
     {
         var level = new AutoSaver<int>("level") { value = 1 };
+        Host.Step();
         Directory.CreateDirectory(LayeredSaves.Patch("level") + ".tmp");
 
         level.value = 2;
 
-        Assert.Single(Host.TakeErrors());
+        Assert.Single(Host.StepAndTakeErrors());
         Assert.Equal(1, LayeredSaves.GetInt("level"));
     }
 

@@ -82,7 +82,7 @@ static class GameBench
         List<Figure> figures =
         [
             new("sim_median_ms", sim.Median, 1, $"frame without drawing: {scene}"),
-            new("sim_p99_ms", sim.Percentile(0.99), 4, $"the same, 99th percentile; slowest {sim.Percentile(1):F1} ms"),
+            new("sim_p99_ms", sim.Percentile(0.99), 3, $"the same, 99th percentile; slowest {sim.Percentile(1):F1} ms"),
             new("alloc_bytes_per_frame", sim.MeanBytes, 2048, "mean allocation a frame, saves included"),
             new("draw_calls", game.MedianDrawCalls, 300, "a frame, shadows and HUD included"),
             new(

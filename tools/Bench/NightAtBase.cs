@@ -25,6 +25,8 @@ sealed class NightAtBase : IDisposable
         try
         {
             Game = GameDriver.Start(dataFolder: folder);
+            // As in the real game, whose saves reach their files on a thread of their own.
+            Game.Host.SavesInBackground = true;
         }
         catch
         {

@@ -53,9 +53,13 @@ sealed class StoreSnapshot
             .DefaultIfEmpty(file)
             .Aggregate((a, b) => $"{a}+{b}");
 
-    /// <summary>The files that the game keeps, as opposed to its log, its lock and the files it set aside.</summary>
+    /// <summary>
+    /// The files that the game keeps, as opposed to its log, its lock, the files it set aside and the journal, whose
+    /// records are in those files once a game has started on the folder.
+    /// </summary>
     public static bool IsSave(string path) =>
         Path.GetFileName(path) is var name
+        && name != DataFolder.JournalName
         && !name.EndsWith(".log")
         && !name.EndsWith(".lock")
         && !name.EndsWith(".damaged")

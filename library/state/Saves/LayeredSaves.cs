@@ -26,11 +26,11 @@ public static partial class LayeredSaves
     /// <inheritdoc cref="Patch"/>
     public static string GetPatch(string key, SaveLayer layer = SaveLayer.Default) => Patch(key, layer);
 
-    public static bool HasKey(string key, SaveLayer layer = SaveLayer.Default) => File.Exists(Patch(key, layer));
+    public static bool HasKey(string key, SaveLayer layer = SaveLayer.Default) => DataFolder.Exists(Patch(key, layer));
 
     /// <summary>The deciphered content of the key's file; null when there is none.</summary>
     public static byte[]? GetBytes(string key, SaveLayer layer = SaveLayer.Default) =>
-        HasKey(key, layer) ? ByteStorage.DecryptBytes(File.ReadAllBytes(Patch(key, layer))) : null;
+        HasKey(key, layer) ? ByteStorage.DecryptBytes(DataFolder.ReadAllBytes(Patch(key, layer))) : null;
 
     public static void SetBytes(byte[]? bytes, string key, SaveLayer layer = SaveLayer.Default) =>
         SetBytes(bytes, key, addToKeysList: true, layer);

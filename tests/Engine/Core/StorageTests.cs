@@ -12,6 +12,7 @@ public sealed class StorageTests : IDisposable
         Preferences.Set("step", 3);
         Preferences.Set("gone", "soon");
         Preferences.Delete("gone");
+        host.Step();
         host.Restart(abruptly: true);
         Assert.Equal((3, false), (Preferences.GetInt("step"), Preferences.Has("gone")));
     }
@@ -35,8 +36,8 @@ public sealed class StorageTests : IDisposable
         var file = DataFolder.PathOf("save");
         File.WriteAllText(file, "old");
         Directory.CreateDirectory(file + ".tmp");
-        Assert.False(DataFolder.WriteAtomically(file, "new"u8));
+        DataFolder.WriteAtomically(file, "new"u8);
+        Assert.Single(host.StepAndTakeErrors());
         Assert.Equal("old", File.ReadAllText(file));
-        Assert.Single(host.TakeErrors());
     }
 }

@@ -89,6 +89,7 @@ public sealed class InventoryTests : IDisposable
         var hand = Holding(New("StoneAxe"));
         hand.DamageItem(hand.Slots[0], hand.Slots[0].Item!.Health.value - 1);
         new InventoryInstance("chest", 2).AddItem(hand.Slots[0].Item);
+        host.Step();
 
         host.Restart(abruptly: true);
         var chest = new InventoryInstance("chest", 5);

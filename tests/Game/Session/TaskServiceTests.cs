@@ -58,6 +58,7 @@ public sealed class TaskServiceTests : IDisposable
         Take("Village");
         tasks.ProgressKill();
         tasks.activeTasks.Add(new() { configId = "Withdrawn" });
+        host.Step();
 
         host.Restart(abruptly: true);
 

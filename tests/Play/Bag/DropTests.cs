@@ -82,7 +82,7 @@ public sealed class DropTests : YardTest
         Drop(Stack("Coal", 0));
         Drop(Stack("Coal", 2));
 
-        game.CrashAndRestart();
+        game.Step().CrashAndRestart();
 
         var wood = Saved[0].inventory!;
         Assert.Equal((601, 3, 34), (wood.CountOf("Wood"), wood.CountOf("StoneAxe"), wood.Slots.Count));

@@ -41,7 +41,7 @@ public sealed class StartUpTests
             .Backpack.AddItemByIndex(Assets.Get<InventoryItemConfig>("Gear").ToModel(3), game.Backpack.Slots.Count - 1);
         LayeredSaves.DeleteSave(game.Equipment.SaveKey);
 
-        game.CrashAndRestart().Restart();
+        game.Step().CrashAndRestart().Restart();
 
         Assert.Equal("3 Gear", Assert.Single(game.Service<DropService>().Drops).InitInventory().Contents);
         Assert.Equal(0, game.Backpack.CountOf("Gear"));

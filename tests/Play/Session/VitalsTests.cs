@@ -39,6 +39,7 @@ public sealed class VitalsTests : IDisposable
         game.Player.health.Damage(30);
         game.Data.thirst.value = 40;
         var stood = game.Position;
+        game.Step();
 
         game.CrashAndRestart();
 

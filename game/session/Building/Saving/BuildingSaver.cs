@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Zorveld.Features.Runtime.Buildings;
 
 /// <summary>
-/// Keeps the placed parts in a text file. What they cost is saved at once, so the file is also written in every frame
-/// in which a part has changed: a crash must not lose what was paid for.
+/// Keeps the placed parts in a text file. What they cost, or give back when pulled down, is saved at once, so the file
+/// is written at the end of every frame in which a part has changed, in the same write as those: a crash must leave a
+/// part and what was paid for it, or given back, in agreement.
 /// </summary>
 public sealed class BuildingSaver : ConnectableComponent
 {
@@ -61,7 +62,7 @@ public sealed class BuildingSaver : ConnectableComponent
     {
         path ??= GetSavePath;
         identifiersByPath.Remove(path);
-        if (File.Exists(path))
+        if (DataFolder.Exists(path))
             DataFolder.Delete(path);
     }
 
@@ -91,7 +92,7 @@ public sealed class BuildingSaver : ConnectableComponent
 
     public IEnumerator<Wait> Load(string path)
     {
-        if (m_IsLoading || !File.Exists(path))
+        if (m_IsLoading || !DataFolder.Exists(path))
             yield break;
 
         m_IsLoading = true;
@@ -124,6 +125,7 @@ public sealed class BuildingSaver : ConnectableComponent
         if (LoadBuildingAtStart)
             ForceLoad();
         connections += BuildingManager.Instance?.OnChangedBuildingPartEvent.Subscribe(NoteChange);
+        connections += DataFolder.Committing.Subscribe(SaveChanges);
     }
 
     protected override void Update()
@@ -136,9 +138,10 @@ public sealed class BuildingSaver : ConnectableComponent
             (hasChanges, m_TimerAutoSave) = (true, m_AutoSaverInterval);
     }
 
-    protected override void LateUpdate()
+    // After the frame's destruction, so that a part pulled down in it has gone, and its refund been dropped.
+    void SaveChanges()
     {
-        if (!hasChanges || m_IsLoading)
+        if (!hasChanges || m_IsLoading || !this.IsAlive())
             return;
         hasChanges = false;
         ForceSave();
@@ -190,7 +193,7 @@ public sealed class BuildingSaver : ConnectableComponent
     {
         try
         {
-            return File.Exists(path) ? SaveData.Read(path) : null;
+            return DataFolder.Exists(path) ? SaveData.Read(path) : null;
         }
         catch (Exception exception) when (SaveData.IsReadError(exception))
         {
@@ -202,7 +205,7 @@ public sealed class BuildingSaver : ConnectableComponent
 
     void Write(string path, SaveData file)
     {
-        if (unreadablePaths.Remove(path) && File.Exists(path))
+        if (unreadablePaths.Remove(path) && DataFolder.Exists(path))
             DataFolder.SetAside(path);
 
         if (file.Data.Count == 0)

@@ -16,7 +16,7 @@ public sealed class SaveData
 
     /// <exception cref="JsonException">The file holds something else.</exception>
     public static SaveData Read(string path) =>
-        JsonSerializer.Deserialize<SaveData>(File.ReadAllText(path), format) is { Data: not null } read
+        JsonSerializer.Deserialize<SaveData>(DataFolder.ReadAllBytes(path), format) is { Data: not null } read
             ? read
             : throw new JsonException("The file holds no list of parts.");
 
