@@ -8,6 +8,7 @@ try
         ["shots", .. var rest] when ShotOptions.Parse(rest) is { } options => ShotsCommand.Run(options),
         ["bench", "engine", .. var words] => EngineBench.Run(string.Join(' ', words)),
         ["bench"] => GameBench.Run(),
+        ["bench", "night", var home] => NightFolder.Write(home),
         ["soak", "kill", .. var rest] when SoakOptions.Parse(rest) is { } options => KillSoak.Run(options),
         ["soak", .. var rest] when SoakOptions.Parse(rest) is { } options => PlaySoak.Run(options),
         _ => Usage(),
@@ -26,6 +27,7 @@ static int Usage()
         Usage: tools shots DIR [NAME...] [--size 1920x1080] [--language ru] [--full-quality] [--timed]
                tools bench engine [PART OF A ROW'S NAME]
                tools bench    (the whole game on a late night at a large base, drawn too; prints JSON last)
+               tools bench night DIR   (that night as a data folder under DIR, to play it in the real game)
                tools soak [--seed 1] [--hours 10]
                tools soak kill [--seed 1] [--kills 100]   (under xvfb-run, with the game built)
         Shots: {string.Join(' ', ShotsCommand.All.Keys)}
