@@ -24,6 +24,9 @@ static class GameBench
     /// </summary>
     const int FightingFrames = 400;
 
+    /// <summary>How near an enemy must be to the player to be counted as fighting, in metres.</summary>
+    const float Reach = 3;
+
     /// <summary>Frames of each scene that are timed with drawing, after some that upload meshes and compile shaders.</summary>
     const int DrawnFrames = 90;
 
@@ -109,7 +112,8 @@ static class GameBench
                 largeFighting.Median / fighting.Median,
                 1.5,
                 $"frame without drawing in the first {FightingFrames} frames of the wave, {largeFighting.Median:F2} ms at "
-                    + $"{ManyParts} parts over {fighting.Median:F2} ms at {Parts}"
+                    + $"{ManyParts} parts over {fighting.Median:F2} ms at {Parts}, with {large.Fighting} and "
+                    + $"{sim.Fighting} enemies at the player by their end"
             ),
             new("first_frame_s", firstFrame, 3, "process start to the loading window, median of 3"),
             new("memory_mb", memory, 300, "peak working set without drawing"),
@@ -131,6 +135,10 @@ static class GameBench
             var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             night.Game.Host.Step();
             frames.Add(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+            if (i == FightingFrames - 1)
+                frames.Fighting = night.Game.Enemies.Count(enemy =>
+                    night.Game.DistanceTo(enemy.Transform.Position) < Reach
+                );
         }
         return frames;
     }
@@ -229,6 +237,9 @@ static class GameBench
         public double Median => Percentile(0.5);
 
         public double MeanBytes => bytes / (double)times.Count;
+
+        /// <summary>The enemies that were fighting the player at the end of the frames that are compared.</summary>
+        public int Fighting { get; set; }
 
         /// <summary>Over all the threads of the process, the graphics driver's included.</summary>
         public double MeanProcessorMs => processor.TotalMilliseconds / times.Count;
