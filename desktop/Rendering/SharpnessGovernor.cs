@@ -13,17 +13,23 @@ public sealed class SharpnessGovernor(int first = 0)
 
     const float SpareJudgement = 1.5f;
 
-    /// <summary>A step that was given up is not tried again sooner than this, as it would most likely be given up again.</summary>
+    /// <summary>
+    /// A step that was taken back and soon given up again is not tried again sooner than this, as it would most likely
+    /// fail again. One that was given up while the game loaded, say, may come back as soon as there is time.
+    /// </summary>
     const float Retry = 30;
 
     const int MinFrames = 4;
 
     readonly float[] frameTimes = new float[120];
-    readonly float[] givenUpAt = new float[Sharpness.Steps.Count];
+    readonly float[] blockedUntil = new float[Sharpness.Steps.Count];
     int frames;
     float judged;
     float clock;
     int step = first;
+
+    /// <summary>When the present step was taken back; never, if it was come to from a finer one.</summary>
+    float takenBackAt = float.NegativeInfinity;
 
     /// <summary>Notes how long a frame took, in seconds, and answers how to draw the next in a window of this height.</summary>
     public Sharpness After(float frameTime, int windowHeight)
@@ -45,12 +51,16 @@ public sealed class SharpnessGovernor(int first = 0)
         if (typical > TooSlow)
         {
             if (Coarser(windowHeight) is { } coarser)
-                (givenUpAt[step], step) = (clock, coarser);
+            {
+                if (clock - takenBackAt < Retry)
+                    blockedUntil[step] = clock + Retry;
+                (step, takenBackAt) = (coarser, float.NegativeInfinity);
+            }
         }
         else if (judged < SpareJudgement && frames < frameTimes.Length)
             return;
         else if (typical < TimeToSpare && Finer(windowHeight) is { } finer)
-            step = finer;
+            (step, takenBackAt) = (finer, clock);
         (frames, judged) = (0, 0);
     }
 
@@ -67,7 +77,7 @@ public sealed class SharpnessGovernor(int first = 0)
     {
         for (var next = step - 1; next >= 0; next--)
             if (Differs(next, windowHeight))
-                return givenUpAt[next] > 0 && clock - givenUpAt[next] < Retry ? null : next;
+                return clock < blockedUntil[next] ? null : next;
         return null;
     }
 

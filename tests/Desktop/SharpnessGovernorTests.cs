@@ -40,20 +40,34 @@ public class SharpnessGovernorTests
     }
 
     [Fact]
+    public void TakesSharpnessBackSoonAfterASlowLoading()
+    {
+        var governor = new SharpnessGovernor();
+        var sharpness = Sharpness.Steps[0];
+        var clock = 0f;
+        for (; clock < 8; clock += 0.2f)
+            sharpness = governor.After(0.2f, 1080);
+        Assert.Equal(Sharpness.Steps[^1], sharpness);
+        for (; clock < 20; clock += 1 / 60f)
+            sharpness = governor.After(1 / 60f, 1080);
+        Assert.Equal(Sharpness.Steps[0], sharpness);
+    }
+
+    [Fact]
     public void GivesUpSamplesWithinASecondAndDoesNotFlipBack()
     {
         var governor = new SharpnessGovernor();
         var (sharpness, clock, changes) = (Sharpness.Steps[0], 0f, 0);
-        // Six frames a second with samples, twenty without: the cost of the first seconds in software.
+        // Six frames a second with samples, fifty-five without, which would seem to leave time for them.
         while (clock < 60)
         {
-            var frame = sharpness.Samples > 0 ? 1 / 6f : 1 / 40f;
+            var frame = sharpness.Samples > 0 ? 1 / 6f : 1 / 55f;
             clock += frame;
             var next = governor.After(frame, 720);
             if (next.Samples == 0 && sharpness.Samples > 0 && changes++ == 0)
                 Assert.True(clock < 1, $"Samples were given up only at {clock:F1} s");
             sharpness = next;
         }
-        Assert.InRange(changes, 1, 2);
+        Assert.InRange(changes, 1, 1 + 60 / 30);
     }
 }
