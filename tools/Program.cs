@@ -9,6 +9,7 @@ try
         ["bench", "engine", .. var words] => EngineBench.Run(string.Join(' ', words)),
         ["bench"] => GameBench.Run(),
         ["rates", .. var words] => RatesCommand.Run(string.Join(' ', words)),
+        ["bench", "night", var home] => NightFolder.Write(home),
         ["soak", "kill", .. var rest] when SoakOptions.Parse(rest) is { } options => KillSoak.Run(options),
         ["soak", "cut", .. var rest] when SoakOptions.Parse(rest) is { } options => CutSoak.Run(
             options with
@@ -34,6 +35,7 @@ static int Usage()
                tools bench engine [PART OF A ROW'S NAME]
                tools bench    (the whole game on a late night at a large base, drawn too; prints JSON last)
                tools rates [PART OF A RULE'S NAME]   (every rule at 60, 30, 20 and 10 frames a second)
+               tools bench night DIR   (that night as a data folder under DIR, to play it in the real game)
                tools soak [--seed 1] [--hours 10]
                tools soak kill [--seed 1] [--kills 100]   (under xvfb-run, with the game built)
                tools soak cut [--seed 1] [--kills N]   (a kill after every write of a scripted play, or N of them)

@@ -40,7 +40,8 @@ sealed class DesktopHost(HomeFolder home) : IHost
         CinderHaltGame.Load();
         var unpainted = new Queue<Sprite>(Assets.All<Sprite>());
         var clock = new FrameClock();
-        var governor = new SharpnessGovernor();
+        var governor = new SharpnessGovernor(window.World.Quality.FirstSharpness);
+        var frameRate = new FrameRateLog();
         while (!window.CloseRequested && !signals.Received && !Runtime.QuitRequested)
         {
             var elapsed = clock.WaitForFrame(meanwhile: poll);
@@ -49,7 +50,8 @@ sealed class DesktopHost(HomeFolder home) : IHost
             FollowFocus(window.HasFocus);
             if (!paused)
                 Runtime.Step(elapsed);
-            window.World.Sharpness = governor.After(elapsed);
+            window.World.Sharpness = governor.After(elapsed, (int)window.Size.Y);
+            frameRate.Count(elapsed, window.World.Sharpness, (int)window.Size.Y);
             window.Draw();
             if (paused)
                 window.DrawPauseSign();

@@ -10,7 +10,7 @@ sealed unsafe class Backdrop : IDisposable
     /// <summary>Clears the picture and makes it the target of drawing.</summary>
     public void Begin(int windowWidth, int windowHeight, Sharpness sharpness)
     {
-        var height = Math.Min(windowHeight, sharpness.MaxHeight);
+        var height = sharpness.HeightIn(windowHeight);
         var width = Math.Max(1, windowWidth * height / windowHeight);
         if (plain is null || (plain.Width, plain.Height, samples) != (width, height, sharpness.Samples))
         {

@@ -15,16 +15,38 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
 
     public Sharpness Sharpness { get; set; } = Sharpness.Steps[0];
 
+    public Quality Quality => quality;
+
     /// <summary>Of the last frame, over all passes.</summary>
     public int DrawCalls => drawer.DrawCalls;
 
     /// <summary>Of the last frame, over all passes.</summary>
     public int Triangles => drawer.Triangles;
 
-    public void Draw(Viewpoint view, int width, int height)
+    public void Draw(Viewpoint view, int width, int height) => Draw(view, width, height, still: null);
+
+    /// <summary>Draws a still in place of the running scene, under its light and with no outlines.</summary>
+    public void Draw(Still still, Viewpoint view, int width, int height)
+    {
+        var scenes = Lighting.Current;
+        Lighting.Current = still.Lighting;
+        try
+        {
+            Draw(view, width, height, still);
+        }
+        finally
+        {
+            Lighting.Current = scenes;
+        }
+    }
+
+    void Draw(Viewpoint view, int width, int height, Still? still)
     {
         var aspect = width / (float)height;
-        plan.Prepare(view, aspect);
+        if (still is null)
+            plan.Prepare(view, aspect);
+        else
+            plan.Prepare(view, aspect, still.Renderers);
         drawer.BeginFrame();
         DrawState.BeginWorld();
         uniforms.Fill<FrameUniforms>([new(plan, Lighting.Current)]);
@@ -35,7 +57,8 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
         DrawSurfaces(translucent: false);
         sky.Draw(Lighting.Current, drawer);
         DrawSurfaces(translucent: true);
-        outlines.Draw(plan, aspect, drawer);
+        if (still is null)
+            outlines.Draw(plan, aspect, drawer);
         backdrop.Show(width, height);
         DrawState.EndWorld(width, height);
     }

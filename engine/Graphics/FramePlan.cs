@@ -43,14 +43,17 @@ public sealed class FramePlan(float shadowRadius, int shadowResolution)
     }
 
     /// <param name="aspect">The picture's width over its height.</param>
-    public void Prepare(Viewpoint view, float aspect)
+    public void Prepare(Viewpoint view, float aspect) => Prepare(view, aspect, RunningSet<Renderer>.All);
+
+    /// <summary>Plans a frame of some renderers alone.</summary>
+    public void Prepare(Viewpoint view, float aspect, ReadOnlySpan<Renderer> renderers)
     {
         (View, ViewProjection) = (view, view.ViewProjection(aspect));
         sunDirection = Lighting.Current.Sun?.Direction.Normalized ?? Vector3.Down;
         Visible.Begin(view.Position, ViewProjection);
         NearShadows.Begin(view, sunDirection);
         FarShadows.Begin(view, sunDirection);
-        foreach (var renderer in RunningSet<Renderer>.All)
+        foreach (var renderer in renderers)
             Consider(renderer);
         ChooseLights();
         Visible.Sort();

@@ -12,7 +12,12 @@ public sealed class Lighting
 
     static readonly PerRun<Lighting> current = new(() => new());
 
-    public static Lighting Current => current.Value;
+    /// <summary>The run's own, unless another is put in its place for a while.</summary>
+    public static Lighting Current
+    {
+        get => current.Value;
+        set => current.Value = value;
+    }
 
     public Sunlight? Sun { get; set; } = new();
 

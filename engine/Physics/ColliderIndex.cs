@@ -3,13 +3,18 @@ using Jitter2.LinearMath;
 
 namespace CinderHalt.Engine;
 
-/// <summary>Finds colliders by place. Changes are noted as they happen and worked in at the next search.</summary>
+/// <summary>
+/// Finds colliders by place, with a tree for each layer, so that a search for some layers pays nothing for the others.
+/// Changes are noted as they happen and worked in at the next search.
+/// </summary>
 sealed class ColliderIndex
 {
+    const int LayerCount = 32;
+
     /// <summary>Room given to a collider that has moved, so that most of its moves leave the tree alone.</summary>
     const float MovingRoom = 0.5f;
 
-    readonly DynamicTree tree = new(static (_, _) => false);
+    readonly DynamicTree?[] trees = new DynamicTree?[LayerCount];
     readonly List<Collider> changed = [];
 
     /// <summary>Raised as changes are worked in, for the room that a collider had and for the room that it has now.</summary>
@@ -24,38 +29,35 @@ sealed class ColliderIndex
         return all;
     }
 
-    /// <summary>Lists the colliders whose bounds meet a region, in wake order.</summary>
-    public void Within(Bounds region, List<Collider> found)
+    /// <summary>Lists the colliders of some layers whose bounds meet a region, in wake order.</summary>
+    public void Within(Bounds region, List<Collider> found, LayerMask? layers = null)
     {
-        Overlapping(region, found);
+        Overlapping(region, found, layers);
         InWakeOrder(found);
     }
 
     /// <summary>Like <see cref="Within"/>, in no particular order, for a caller who will sort only what it keeps.</summary>
-    public void Overlapping(Bounds region, List<Collider> found)
+    public void Overlapping(Bounds region, List<Collider> found, LayerMask? layers = null)
     {
         CatchUp();
-        if (tree.Root != DynamicTree.NullNode)
-            Search(tree.Nodes, tree.Root, region, found);
+        for (var layer = 0; layer < LayerCount; layer++)
+            if (Searched(layer, layers) is { } tree)
+                Search(tree.Nodes, tree.Root, region, found);
     }
 
     /// <summary>The one order in which queries list colliders, as no two woke at once.</summary>
     public static void InWakeOrder(List<Collider> colliders) =>
         colliders.Sort(static (a, b) => a.WakeOrder.CompareTo(b.WakeOrder));
 
-    /// <summary>Lists the colliders whose bounds a sweep passes through, in the order in which it gets to them.</summary>
-    public void Along(in Sweep sweep, List<Crossing> found)
+    /// <summary>Lists the colliders of some layers whose bounds a sweep passes through, in the order in which it gets to them.</summary>
+    public void Along(in Sweep sweep, List<Crossing> found, LayerMask? layers = null)
     {
         CatchUp();
         var start = sweep.Covering(0, 0);
-        if (tree.Root != DynamicTree.NullNode)
-            Search(
-                tree.Nodes,
-                tree.Root,
-                new Passage(start.Center, sweep.Direction, start.Extents),
-                sweep.Length,
-                found
-            );
+        var passage = new Passage(start.Center, sweep.Direction, start.Extents);
+        for (var layer = 0; layer < LayerCount; layer++)
+            if (Searched(layer, layers) is { } tree)
+                Search(tree.Nodes, tree.Root, passage, sweep.Length, found);
         found.Sort(static (a, b) => (a.Entry, a.Collider.WakeOrder).CompareTo((b.Entry, b.Collider.WakeOrder)));
     }
 
@@ -70,6 +72,12 @@ sealed class ColliderIndex
         }
         changed.Clear();
     }
+
+    /// <summary>The tree of a layer, if the search asks for that layer and the tree holds anything.</summary>
+    DynamicTree? Searched(int layer, LayerMask? layers) =>
+        trees[layer] is { } tree && tree.Root != DynamicTree.NullNode && (layers?.Contains(layer) ?? true)
+            ? tree
+            : null;
 
     static Bounds BoundsOf(in DynamicTree.Node node) => new(node.ExpandedBox.Min, node.ExpandedBox.Max);
 
@@ -116,18 +124,23 @@ sealed class ColliderIndex
     void Place(Collider collider)
     {
         var bounds = collider.IsRunning ? collider.Bounds : Bounds.Empty;
-        if (bounds.IsEmpty || !bounds.Size.HasFiniteValues)
+        var layer = collider.SceneObject.Layer;
+        if (collider.Leaf is { } moved && (moved.Layer != layer || bounds.IsEmpty || !bounds.Size.HasFiniteValues))
         {
-            if (collider.Leaf is { } gone)
-                tree.RemoveProxy(gone);
+            trees[moved.Layer]!.RemoveProxy(moved);
             collider.Leaf = null;
         }
-        else if (collider.Leaf is not { } leaf)
-            tree.AddProxy(collider.Leaf = new Leaf(collider) { Room = bounds }, active: false);
+        if (bounds.IsEmpty || !bounds.Size.HasFiniteValues)
+            return;
+        if (collider.Leaf is not { } leaf)
+        {
+            collider.Leaf = new Leaf(collider, layer) { Room = bounds };
+            (trees[layer] ??= new(static (_, _) => false)).AddProxy(collider.Leaf, active: false);
+        }
         else if (leaf.Room.Include(bounds) != leaf.Room)
         {
             leaf.Room = bounds.Expand(MovingRoom);
-            tree.Update(leaf);
+            trees[layer]!.Update(leaf);
         }
     }
 
@@ -135,9 +148,13 @@ sealed class ColliderIndex
     public readonly record struct Crossing(Collider Collider, float Entry, float Exit);
 
     /// <summary>A collider's place in the tree.</summary>
-    public sealed class Leaf(Collider collider) : IDynamicTreeProxy
+    public sealed class Leaf(Collider collider, int layer) : IDynamicTreeProxy
     {
         public Collider Collider => collider;
+
+        /// <summary>Whose tree it is in.</summary>
+        public int Layer => layer;
+
         public Bounds Room { get; set; }
         public int SetIndex { get; set; } = -1;
         public int NodePtr { get; set; }

@@ -52,7 +52,7 @@ readonly struct Query(LayerMask? layers, Triggers triggers)
     {
         found.Clear();
         using var _ = ListPool.Rent(out List<Collider> near);
-        Index.Within(volume.Bounds, near);
+        Index.Within(volume.Bounds, near, layers);
         foreach (var collider in near)
             if (Accepts(collider) && collider.DepthIn(volume) > 0)
                 found.Add(collider);
@@ -63,7 +63,7 @@ readonly struct Query(LayerMask? layers, Triggers triggers)
     {
         (Collider? Collider, float Depth) best = default;
         using var _ = ListPool.Rent(out List<Collider> near);
-        Index.Within(volume.Bounds, near);
+        Index.Within(volume.Bounds, near, layers);
         foreach (var collider in near)
             if (Accepts(collider) && collider.DepthIn(volume) is var depth && depth > best.Depth)
                 best = (collider, depth);
@@ -74,10 +74,10 @@ readonly struct Query(LayerMask? layers, Triggers triggers)
         (layers ?? LayerMask.All).Contains(collider.SceneObject.Layer)
         && (triggers == Triggers.Include || !collider.IsTrigger);
 
-    static void FindCrossings(in Sweep sweep, List<ColliderIndex.Crossing> crossings)
+    void FindCrossings(in Sweep sweep, List<ColliderIndex.Crossing> crossings)
     {
         if (sweep.Length > 0 && sweep.Direction.LengthSquared() > 0 && sweep.Shape.IsFinite)
-            Index.Along(sweep, crossings);
+            Index.Along(sweep, crossings, layers);
     }
 
     /// <summary>A ray only ever meets front faces, so it need not ask a collider that has nothing else.</summary>

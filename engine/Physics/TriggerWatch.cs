@@ -3,6 +3,7 @@ namespace CinderHalt.Engine;
 /// <summary>
 /// Raises trigger events, looking only at colliders that changed. A trigger notices capsule controllers and the solid
 /// colliders of rigid bodies; one with a rigid body on its own object, like a bullet, notices scenery and triggers too.
+/// Either way it notices only the layers that it is told to.
 /// </summary>
 sealed class TriggerWatch
 {
@@ -54,9 +55,15 @@ sealed class TriggerWatch
     static bool Notices(Collider trigger, Collider other) =>
         trigger.IsTrigger && (trigger.Get<RigidBody>() is not null || !other.IsTrigger && IsVisitor(other));
 
+    /// <summary>Both ways, so that either of two colliders finds all the contacts that they can have.</summary>
+    static bool Admits(Collider collider, Collider other) =>
+        !collider.IsTrigger || collider.NoticedLayers.Contains(other.SceneObject.Layer);
+
     // The cheap tests come first: a large trigger in a built-up place has hundreds of colliders near it.
     static bool AreInContact(Collider a, Collider b) =>
         (a.HasTriggerListeners || b.HasTriggerListeners)
+        && Admits(a, b)
+        && Admits(b, a)
         && PhysicsWorld.Current.Rules.Meet(a, b)
         && (Notices(a, b) || Notices(b, a))
         && (a.Body is not { } body || body != b.Body)
@@ -66,7 +73,12 @@ sealed class TriggerWatch
     {
         using var nearLease = ListPool.Rent(out List<Collider> near);
         using var touchingLease = ListPool.Rent(out List<Collider> touching);
-        PhysicsWorld.Current.Index.Overlapping(collider.Bounds, near);
+        // A trigger looks only at the layers that it notices; anything else looks everywhere for triggers.
+        PhysicsWorld.Current.Index.Overlapping(
+            collider.Bounds,
+            near,
+            collider.IsTrigger ? collider.NoticedLayers : null
+        );
         foreach (var other in near)
             if (AreInContact(collider, other))
                 touching.Add(other);

@@ -22,7 +22,17 @@ public sealed class SceneObject : SceneEntity
 
     public string Name { get; set; }
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            // Colliders are found by layer.
+            foreach (var component in components)
+                (component as Collider)?.NoteLayerChange();
+        }
+    }
     public Transform Transform { get; }
 
     /// <summary>Whether this root object survives <see cref="Scene.Load"/>.</summary>

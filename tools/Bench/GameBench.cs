@@ -18,16 +18,25 @@ static class GameBench
     /// <summary>Frames that are timed without drawing, 20 s of play.</summary>
     const int SimFrames = 1200;
 
-    /// <summary>Frames that are timed with drawing, after some that upload meshes and compile shaders.</summary>
+    /// <summary>
+    /// The first 8 s of the wave, in which the enemies of both bases fight; at the larger base they stall later, and any
+    /// figure that took in those frames would make the larger base seem the cheaper.
+    /// </summary>
+    const int FightingFrames = 400;
+
+    /// <summary>How near an enemy must be to the player to be counted as fighting, in metres.</summary>
+    const float Reach = 3;
+
+    /// <summary>Frames of each scene that are timed with drawing, after some that upload meshes and compile shaders.</summary>
     const int DrawnFrames = 90;
 
     const int UntimedFrames = 15;
 
-    /// <summary>
-    /// Two scenes cannot run at once, so a ratio compares the quietest stretch of each: the machine is shared, and
-    /// whatever else it does can only add to a time.
-    /// </summary>
-    const int Stretches = 6;
+    /// <summary>Enough for the governor to have made up its mind, at any speed, as in the first seconds of play.</summary>
+    const int SettlingFrames = 270;
+
+    /// <summary>The game waits for the next sixtieth of a second, so no frame is quicker than that to a player.</summary>
+    const float ShortestFrame = 1 / 60f;
 
     static readonly Vector2 screen = new(1280, 720);
 
@@ -44,30 +53,21 @@ static class GameBench
         string scene;
         Frames sim;
         double memory;
-        Frames game,
-            trees;
-        GameWindow? window = null;
-        try
+        Drawing full,
+            governed;
+        Sharpness settled;
+        using (var night = new NightAtBase(Parts))
         {
-            Viewpoint view;
-            IReadOnlyList<GroundLayer> ground;
-            using (var night = new NightAtBase(Parts))
-            {
-                scene = night.Describe();
-                log.WriteLine(scene);
-                sim = TimeSimulation(night);
-                memory = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
-                window = new GameWindow(screen);
-                game = TimeDrawing(window, () => StepFighting(night), view: null);
-                night.CheckStillNight();
-                (view, ground) = (Camera.Main!.Viewpoint, Scene.Find<Terrain>()!.GroundLayers);
-            }
-            using var field = new TreeField(ground, view);
-            trees = TimeDrawing(window, () => field.Host.Step(), view);
-        }
-        finally
-        {
-            window?.Dispose();
+            scene = night.Describe();
+            log.WriteLine(scene);
+            sim = TimeSimulation(night);
+            memory = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
+            using var window = new GameWindow(screen);
+            var field = TreeField.Make(Scene.Find<Terrain>()!.GroundLayers, Camera.Main!.Viewpoint);
+            full = TimeDrawing(window, night, field, Sharpness.Steps[0]);
+            settled = Settle(window, night);
+            governed = TimeDrawing(window, night, field, settled);
+            night.CheckStillNight();
         }
 
         log.WriteLine($"Staging the same night at a base of {ManyParts} parts...");
@@ -79,26 +79,41 @@ static class GameBench
             bigger.CheckStillNight();
         }
 
+        var (fighting, largeFighting) = (sim.First(FightingFrames), large.First(FightingFrames));
         List<Figure> figures =
         [
             new("sim_median_ms", sim.Median, 1, $"frame without drawing: {scene}"),
             new("sim_p99_ms", sim.Percentile(0.99), 3, $"the same, 99th percentile; slowest {sim.Percentile(1):F1} ms"),
             new("alloc_bytes_per_frame", sim.MeanBytes, 2048, "mean allocation a frame, saves included"),
-            new("draw_calls", game.MedianDrawCalls, 300, "a frame, shadows and HUD included"),
+            new("draw_calls", full.Game.MedianDrawCalls, 300, "a frame, shadows and HUD included"),
             new(
                 "render_ratio",
-                game.QuietestMedian / trees.QuietestMedian,
+                full.WallRatio,
                 1.4,
-                $"drawing {game.QuietestMedian:F1} ms ({game.MeanProcessorMs:F0} ms of processor time) over "
-                    + $"{trees.QuietestMedian:F1} ms ({trees.MeanProcessorMs:F0} ms) for bare ground and "
-                    + $"{TreeField.Trees} trees in {trees.MedianDrawCalls} draw calls"
+                $"drawing at full quality, {full.Game.Median:F1} ms over {full.Yardstick.Median:F1} ms for bare "
+                    + $"ground and {TreeField.Trees} trees in {full.Yardstick.MedianDrawCalls} draw calls, frame by frame in turn"
+            ),
+            new(
+                "render_cpu_ratio",
+                full.ProcessorRatio,
+                double.PositiveInfinity,
+                $"the same in processor time, {full.Game.MeanProcessorMs:F0} ms over {full.Yardstick.MeanProcessorMs:F0} ms, "
+                    + "the graphics driver's threads included"
+            ),
+            new(
+                "governed_draw_ms",
+                governed.Game.Median,
+                double.PositiveInfinity,
+                $"drawing as the governor settles it ({Describe(settled)}), {governed.WallRatio:F2} times the yardstick, "
+                    + $"{governed.ProcessorRatio:F2} in processor time"
             ),
             new(
                 "scale_ratio",
-                large.QuietestMedian / sim.QuietestMedian,
+                largeFighting.Median / fighting.Median,
                 1.5,
-                $"frame without drawing, {large.QuietestMedian:F2} ms at {ManyParts} parts over "
-                    + $"{sim.QuietestMedian:F2} ms at {Parts}"
+                $"frame without drawing in the first {FightingFrames} frames of the wave, {largeFighting.Median:F2} ms at "
+                    + $"{ManyParts} parts over {fighting.Median:F2} ms at {Parts}, with {large.Fighting} and "
+                    + $"{sim.Fighting} enemies at the player by their end"
             ),
             new("first_frame_s", firstFrame, 3, "process start to the loading window, median of 3"),
             new("memory_mb", memory, 300, "peak working set without drawing"),
@@ -106,6 +121,9 @@ static class GameBench
         Print(figures);
         return figures.All(figure => figure.Met) ? 0 : 1;
     }
+
+    static string Describe(Sharpness sharpness) =>
+        $"{sharpness.MaxHeight} lines{(sharpness.Samples > 0 ? $", {sharpness.Samples} samples" : "")}";
 
     /// <summary>Runs frames one by one, each after the player has been patched up, and times each.</summary>
     static Frames TimeSimulation(NightAtBase night)
@@ -117,35 +135,78 @@ static class GameBench
             var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             night.Game.Host.Step();
             frames.Add(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+            if (i == FightingFrames - 1)
+                frames.Fighting = night.Game.Enemies.Count(enemy =>
+                    night.Game.DistanceTo(enemy.Transform.Position) < Reach
+                );
         }
         return frames;
     }
 
-    static void StepFighting(NightAtBase night)
+    /// <summary>Plays frames as a player meets them, and answers where the governor has brought the sharpness.</summary>
+    static Sharpness Settle(GameWindow window, NightAtBase night)
     {
-        night.KeepPlayerAlive();
-        night.Game.Host.Step();
+        var governor = new SharpnessGovernor(window.World.Quality.FirstSharpness);
+        var sharpness = Sharpness.Steps[window.World.Quality.FirstSharpness];
+        for (var i = 0; i < SettlingFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            night.KeepPlayerAlive();
+            night.Game.Host.Step();
+            window.World.Sharpness = sharpness;
+            window.Draw();
+            window.Present();
+            var frame = MathF.Max(ShortestFrame, (float)Stopwatch.GetElapsedTime(start).TotalSeconds);
+            sharpness = governor.After(frame, (int)window.Size.Y);
+        }
+        return sharpness;
     }
 
-    /// <summary>Times the drawing and showing of frames; the scene runs on between them, untimed.</summary>
-    /// <param name="view">The main camera's when not given.</param>
-    static Frames TimeDrawing(GameWindow window, Action step, Viewpoint? view)
+    /// <summary>
+    /// Times the drawing and showing of frames of the game and of the yardstick in turn, so that whatever else the
+    /// machine does weighs on both alike. The game runs on between them, untimed.
+    /// </summary>
+    static Drawing TimeDrawing(GameWindow window, NightAtBase night, Still yardstick, Sharpness sharpness)
     {
-        var frames = new Frames(DrawnFrames);
+        var drawing = new Drawing(new(DrawnFrames), new(DrawnFrames));
+        window.World.Sharpness = sharpness;
+        var view = Camera.Main!.Viewpoint;
         using var process = Process.GetCurrentProcess();
         for (var i = 0; i < UntimedFrames + DrawnFrames; i++)
         {
-            step();
-            process.Refresh();
-            var (processor, start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
-            window.Draw(view);
-            window.Present();
-            var time = Stopwatch.GetElapsedTime(start);
-            process.Refresh();
-            if (i >= UntimedFrames)
-                frames.Add(time, 0, process.TotalProcessorTime - processor, window.DrawCalls);
+            night.KeepPlayerAlive();
+            night.Game.Host.Step();
+            Time(drawing.Game, () => window.Draw());
+            Time(
+                drawing.Yardstick,
+                () =>
+                {
+                    Raylib_cs.Raylib.BeginDrawing();
+                    window.World.Draw(yardstick, view, (int)window.Size.X, (int)window.Size.Y);
+                }
+            );
+
+            void Time(Frames frames, Action draw)
+            {
+                process.Refresh();
+                var (processor, start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
+                draw();
+                window.Present();
+                var time = Stopwatch.GetElapsedTime(start);
+                process.Refresh();
+                if (i >= UntimedFrames)
+                    frames.Add(time, 0, process.TotalProcessorTime - processor, window.DrawCalls);
+            }
         }
-        return frames;
+        return drawing;
+    }
+
+    /// <summary>Frames of the game and of the yardstick, drawn in turn.</summary>
+    sealed record Drawing(Frames Game, Frames Yardstick)
+    {
+        public double WallRatio => Game.Median / Yardstick.Median;
+
+        public double ProcessorRatio => Game.MeanProcessorMs / Yardstick.MeanProcessorMs;
     }
 
     static void Print(List<Figure> figures)
@@ -153,7 +214,7 @@ static class GameBench
         Console.WriteLine($"{"", -24}{"measured", 12}{"target", 10}");
         foreach (var figure in figures)
             Console.WriteLine(
-                $"{figure.Key, -24}{figure.Value, 12:F2}{"≤ " + figure.Target.ToString(CultureInfo.InvariantCulture), 10}{(figure.Met ? "" : "  MISSED"), -8}  {figure.About}"
+                $"{figure.Key, -24}{figure.Value, 12:F2}{(double.IsFinite(figure.Target) ? "≤ " + figure.Target.ToString(CultureInfo.InvariantCulture) : ""), 10}{(figure.Met ? "" : "  MISSED"), -8}  {figure.About}"
             );
         Console.WriteLine(
             JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3)))
@@ -175,10 +236,10 @@ static class GameBench
 
         public double Median => Percentile(0.5);
 
-        /// <summary>The lowest median of a stretch of frames in a row.</summary>
-        public double QuietestMedian => times.Chunk(times.Count / Stretches).Min(stretch => Percentile(stretch, 0.5));
-
         public double MeanBytes => bytes / (double)times.Count;
+
+        /// <summary>The enemies that were fighting the player at the end of the frames that are compared.</summary>
+        public int Fighting { get; set; }
 
         /// <summary>Over all the threads of the process, the graphics driver's included.</summary>
         public double MeanProcessorMs => processor.TotalMilliseconds / times.Count;
@@ -191,6 +252,15 @@ static class GameBench
             drawCalls.Add(draws);
             bytes += allocated;
             processor += processorTime;
+        }
+
+        /// <summary>The first frames alone.</summary>
+        public Frames First(int count)
+        {
+            var first = new Frames(count);
+            for (var i = 0; i < Math.Min(count, times.Count); i++)
+                first.Add(TimeSpan.FromMilliseconds(times[i]), 0);
+            return first;
         }
 
         /// <summary>The time that this share of the frames took at most.</summary>

@@ -52,6 +52,8 @@ sealed class NightAtBase : IDisposable
 
     public GameDriver Game { get; }
 
+    public string Folder => folder;
+
     /// <summary>What is there, as counted in the running scene.</summary>
     public string Describe() =>
         $"night of day {Game.DayNight.DaysCount.Value}, {Game.Parts.Count} parts, {Game.Enemies.Count} enemies, {Refilling()} nodes refilling";

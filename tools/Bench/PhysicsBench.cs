@@ -52,6 +52,12 @@ static class PhysicsBench
         };
     }
 
+    [Benchmark("13 m trigger moving in a base, all layers")]
+    static Action TriggerHearingAll(BenchWorld world) => MovingTrigger(world, LayerMask.All);
+
+    [Benchmark("13 m trigger moving in a base, one layer", Limit = 40)]
+    static Action TriggerHearingOne(BenchWorld world) => MovingTrigger(world, LayerMask.Of(Layers.Player));
+
     [Benchmark("idle frame", Limit = 5)]
     static Action IdleFrame(BenchWorld world) => () => world.Host.Step();
 
@@ -65,6 +71,40 @@ static class PhysicsBench
                 world.Host.Step(2);
             }
         };
+
+    /// <summary>
+    /// An enemy's zone, which listens for the player, walking to and fro a frame at a time in the middle of some 600
+    /// parts of a built base.
+    /// </summary>
+    static Action MovingTrigger(BenchWorld world, LayerMask noticed)
+    {
+        const int Side = 25;
+        var middle = world.NextSpot();
+        for (var x = 0; x < Side; x++)
+        for (var z = 0; z < Side; z++)
+            Scene.Add(
+                new SceneObject("Part", new BoxCollider { Size = new(0.9f, 0.2f, 0.9f) })
+                    .At(middle + new Vector3(x - Side / 2, 0, z - Side / 2))
+                    .OnLayer(Layers.Building)
+            );
+        Scene.Add(
+            new SceneObject("Player", new CapsuleController()).At(middle + Vector3.Right * 30).OnLayer(Layers.Player)
+        );
+        var zone = new SphereCollider
+        {
+            IsTrigger = true,
+            Radius = 13,
+            NoticedLayers = noticed,
+        };
+        Scene.Add(new SceneObject("Zone", zone).At(middle).OnLayer(Layers.Zone));
+        zone.TriggerEntered += _ => { };
+        var frames = 0;
+        return () =>
+        {
+            zone.Transform.Position = middle + Vector3.Right * (frames++ % 2 * 0.05f);
+            world.Host.Step();
+        };
+    }
 
     static Vector3 Eye(BenchWorld world) => world.NextSpot() + Vector3.Up * 0.8f;
 

@@ -4,9 +4,10 @@ namespace CinderHalt.Tools;
 
 /// <summary>
 /// The yardstick of drawing: the valley's bare ground under the afternoon sun, with shadows, and 1,000 copies of one
-/// pine spread over what a view sees of it.
+/// pine spread over what a view sees of it. It stands apart from the running scene, so that its frames can be drawn
+/// between those of the game, under the same load.
 /// </summary>
-sealed class TreeField : IDisposable
+static class TreeField
 {
     public const int Trees = 1000;
 
@@ -16,26 +17,21 @@ sealed class TreeField : IDisposable
     /// <summary>Degrees to either side of the view; a little more than a wide screen shows.</summary>
     const float HalfSpread = 45;
 
-    /// <param name="ground">The kinds of ground of the valley, which a terrain may share with another run.</param>
-    public TreeField(IReadOnlyList<GroundLayer> ground, Viewpoint view)
+    /// <param name="ground">The kinds of ground of the valley.</param>
+    public static Still Make(IReadOnlyList<GroundLayer> ground, Viewpoint view)
     {
         var random = new Random(1);
         var pine = TreeModels.OldPines[0];
-        Scene.Load(
-            "Trees",
+        return new Still(
             [
                 new SceneObject("Ground", new Terrain { Heights = Valley.Heights, GroundLayers = ground }),
                 .. Enumerable
                     .Range(0, Trees)
                     .Select(_ => pine.Build(solid: false).At(Spot(random, view)).Turned(random.NextSingle() * 360)),
-            ]
+            ],
+            new Lighting()
         );
-        Host.Step();
     }
-
-    public HeadlessHost Host { get; } = new(CinderHaltGame.LoadAssets);
-
-    public void Dispose() => Host.Dispose();
 
     /// <summary>Evenly over the ground in front of the view.</summary>
     static Vector3 Spot(Random random, Viewpoint view)

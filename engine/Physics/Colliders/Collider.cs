@@ -33,6 +33,13 @@ public abstract class Collider : Component
         set => Change(ref field, value);
     }
 
+    /// <summary>As a trigger, the layers whose colliders it notices; the others pass through it unheard, and cost nothing.</summary>
+    public LayerMask NoticedLayers
+    {
+        get;
+        set => Change(ref field, value);
+    } = LayerMask.All;
+
     /// <summary>The name of what it is made of, such as "Wood".</summary>
     public string Material { get; set; } = "";
 
@@ -94,6 +101,8 @@ public abstract class Collider : Component
         TriggerWatch.Forget(this);
         Announce();
     }
+
+    internal void NoteLayerChange() => NoteChange();
 
     /// <summary>Works out the shape in world space, and returns its bounds.</summary>
     private protected abstract Bounds Measure();

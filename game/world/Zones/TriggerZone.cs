@@ -18,6 +18,8 @@ public sealed partial class TriggerZone : Component
     protected override void Wake()
     {
         volume = Get<Collider>();
+        // An enemy's zone moves with it through built-up places: the physics need not look at what it never reports.
+        volume?.NoticedLayers = triggerLayers;
         volume?.TriggerEntered += other => Report(OnEnter, other);
         volume?.TriggerExited += other => Report(OnExit, other);
     }

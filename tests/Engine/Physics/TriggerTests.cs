@@ -47,6 +47,40 @@ public class TriggerTests : PhysicsFixture
     }
 
     [Fact]
+    public void ATriggerHearsOnlyTheLayersThatItNotices()
+    {
+        Floor();
+        zone.NoticedLayers = LayerMask.Of(5);
+        CapsuleController Walker(string name, int layer, float x)
+        {
+            var walker = Place(new CapsuleController(), new(x, 0, 6));
+            (walker.SceneObject.Name, walker.SceneObject.Layer) = (name, layer);
+            return walker;
+        }
+        var (mine, other) = (Walker("mine", 5, -0.5f), Walker("other", 2, 0.5f));
+        var bullet = Place(new SphereCollider { IsTrigger = true, Radius = 0.2f }, new(0, 1, 6));
+        (bullet.SceneObject.Name, bullet.SceneObject.Layer) = ("bullet", 2);
+        bullet.SceneObject.Add(new RigidBody { Kinematic = true });
+        Assert.Equal("", Heard());
+
+        // The trigger comes to them, and then they to it.
+        zone.Transform.Position = new(0, 0, 6);
+        Assert.Equal("+mine", Heard());
+        zone.Transform.Position = default;
+        Assert.Equal("-mine", Heard());
+        foreach (var walker in (CapsuleController[])[mine, other])
+            walker.Move(new(0, 0, -6));
+        bullet.Transform.Position = new(0, 1, 0);
+        Assert.Equal("+mine", Heard());
+
+        // A change of layer counts at once, either way.
+        (mine.SceneObject.Layer, other.SceneObject.Layer) = (2, 5);
+        Assert.Equal("-mine +other", Heard());
+        zone.NoticedLayers = LayerMask.All;
+        Assert.Equal("+mine +bullet", Heard());
+    }
+
+    [Fact]
     public void ATriggerWithABodyOfItsOwnNoticesSceneryAndOtherTriggers()
     {
         Box(new(0, 0, 5), Vector3.One).SceneObject.Name = "wall";

@@ -1,0 +1,32 @@
+namespace CinderHalt.Desktop;
+
+/// <summary>
+/// A developer's setting: with <c>CINDER_HALT_FPS=1</c> in the environment, the game logs every few seconds how many
+/// frames it shows a second, and how sharply it draws them.
+/// </summary>
+sealed class FrameRateLog
+{
+    const string Setting = "CINDER_HALT_FPS";
+    const float Period = 5;
+
+    readonly bool isOn = Environment.GetEnvironmentVariable(Setting) is { Length: > 0 } value && value != "0";
+    int frames;
+    float seconds;
+    float slowest;
+
+    /// <param name="elapsed">Seconds since the frame before.</param>
+    public void Count(float elapsed, Sharpness sharpness, int windowHeight)
+    {
+        if (!isOn)
+            return;
+        (frames, seconds, slowest) = (frames + 1, seconds + elapsed, MathF.Max(slowest, elapsed));
+        if (seconds < Period)
+            return;
+        var samples = sharpness.Samples > 0 ? $", {sharpness.Samples} samples" : "";
+        Log.Info(
+            $"[Frames] {frames / seconds:F1} a second, the slowest {slowest * 1000:F0} ms, "
+                + $"{sharpness.HeightIn(windowHeight)} lines{samples}"
+        );
+        (frames, seconds, slowest) = (0, 0, 0);
+    }
+}
