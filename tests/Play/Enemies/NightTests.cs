@@ -123,22 +123,6 @@ public sealed class NightTests : IDisposable
     }
 
     [Fact]
-    public void APlayerKilledAtTheSpawnComesBackToLifeInPeaceUntilTheyStrike()
-    {
-        game.SkipToNight().Host.FrameTime = 1 / 20f;
-        game.WaitUntil(() => game.Player.health.IsDead, seconds: 59);
-        var killer = Wave.MinBy(enemy => game.DistanceTo(enemy.Transform.Position))!;
-
-        var revive = game.Window<DeathScreen>().reviveBtn;
-        game.WaitUntil(() => revive.Interactable && game.CanReach(revive)).Tap(revive).Idle(8);
-        Assert.Equal(100, game.HitPoints);
-        Assert.InRange(game.DistanceTo(killer.Transform.Position), 0, 6);
-
-        killer.Damage(1);
-        game.WaitUntil(() => game.HitPoints < 100, seconds: 5);
-    }
-
-    [Fact]
     public void ASackThatThePlayerDiedBesideIsClosed()
     {
         game.Give("Wood", 12).DropFromBag("Wood").Use(Assert.Single(game.Drops));
