@@ -15,6 +15,9 @@ public sealed class ThirdPersonFollow : Component
     /// <summary>How fast a shortened arm grows back, per second.</summary>
     const float RecoveryRate = 5;
 
+    /// <summary>How far at a time the lens is drawn in, out of what it may pass but not rest in.</summary>
+    const float DrawInStep = 0.05f;
+
     /// <summary>What the camera orbits; its rotation is the direction of view.</summary>
     public required Transform target;
 
@@ -29,6 +32,9 @@ public sealed class ThirdPersonFollow : Component
 
     /// <summary>The layers that the camera stays out of: the ground and walls, but not the character.</summary>
     public LayerMask obstacles = LayerMask.All;
+
+    /// <summary>What the arm passes through, as a tree that fades, but the lens never rests inside.</summary>
+    public LayerMask keepOutOf = LayerMask.None;
 
     /// <summary>The room kept round the lens, so that the near plane cuts nothing open.</summary>
     public float radius = 0.2f;
@@ -55,11 +61,23 @@ public sealed class ThirdPersonFollow : Component
         var backwards = view * Vector3.Back;
         var room = Room(shoulder, backwards, distance);
         reach = isCut || room < reach ? room : Maths.Lerp(reach, room, Maths.Decay(RecoveryRate, Time.Delta));
-        Transform.SetPose(shoulder + backwards * reach, view);
+        Transform.SetPose(shoulder + backwards * OutsideOfAll(shoulder, backwards, reach), view);
     }
 
     /// <summary>A point, or the place short of it at which the way there from the shoulder is blocked.</summary>
     internal Vector3 Reachable(Vector3 point) => Extend(shoulder, point);
+
+    /// <summary>The arm's length, drawn in until the lens is out of whatever it would rest inside.</summary>
+    float OutsideOfAll(Vector3 from, Vector3 direction, float length)
+    {
+        if (keepOutOf == LayerMask.None)
+            return length;
+        var lens = radius / 2;
+        for (var room = length; room > 0; room -= DrawInStep)
+            if (!Physics.Overlaps(Volume.Sphere(from + direction * room, lens), keepOutOf, Triggers.Ignore))
+                return room;
+        return 0;
+    }
 
     Vector3 ArmRoot() => feet.IsAlive() ? feet.Position + Vector3.Up * (2 * radius) : target.Position;
 
