@@ -78,17 +78,17 @@ public sealed class NightTests : IDisposable
     {
         var countdown = Scene.Find<DayTimerView>()!.timeText;
         game.IdleUntilNightIn(11).CheckLayout();
-        Assert.True(game.Sees("Day 1") && game.Sees("00:11") && !game.Sees("Night"));
+        Assert.True(game.Sees("Day 1") && game.Sees("night in") && game.Sees("00:11") && !game.Sees("Night"));
         Assert.Equal(Color.White, countdown.Color);
         game.WaitUntil(() => game.Sees("00:10"));
         Assert.Equal(Color.Red, countdown.Color);
 
         game.IdleUntilNightIn(0).CheckLayout();
-        Assert.True(game.Sees("Night") && game.Sees("02:29") && !game.Sees("Day 1"));
+        Assert.True(game.Sees("Night") && game.Sees("dawn in") && game.Sees("02:29") && !game.Sees("Day 1"));
 
         game.DayNight.SkipNight();
         LocalizationManager.Instance!.SetLanguage("ru");
-        Assert.True(game.Step().CheckLayout().Sees("День 2") && !game.Sees("Ночь"));
+        Assert.True(game.Step().CheckLayout().Sees("День 2") && game.Sees("до ночи") && !game.Sees("Ночь"));
     }
 
     [Fact]
