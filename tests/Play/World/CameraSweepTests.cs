@@ -35,6 +35,25 @@ public sealed class CameraSweepTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(20)) + $"\n{faults.Count} in all");
     }
 
+    /// <summary>The places with buildings, overhangs, platforms and wagons, over a grid of points. The Village's haystack
+    /// and the Millpond's tent still let the camera over their tops, out of sight of a player beside or under them.</summary>
+    [Theory]
+    [InlineData("Halt")]
+    [InlineData("Depot")]
+    [InlineData("Quarry")]
+    public void AllOverAPlaceTheCameraRestsInsideNothingAndSeesThePlayer(string name)
+    {
+        var place = Place.All.Single(each => each.Name == name);
+        var step = full ? 1 : 3;
+        for (var east = -place.Radius; east <= place.Radius; east += step)
+        for (var north = -place.Radius; north <= place.Radius; north += step)
+        {
+            var point = place.Center + new Vector2(east, north);
+            Sweep(() => game.Teleport(point.X, point.Y), $"{name} at {east}, {north}");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(20)) + $"\n{faults.Count} in all");
+    }
+
     [Fact]
     public void AroundThroughAndUpOnAHutTheCameraRestsInsideNothingAndSeesThePlayer()
     {
@@ -70,12 +89,13 @@ public sealed class CameraSweepTests : IDisposable
         }
     }
 
-    /// <summary>A point in a wall is no place to stand, and says nothing of the camera.</summary>
+    /// <summary>A point in a wall, or with the head in a tent's canvas, is no place to stand, and says nothing of the
+    /// camera.</summary>
     bool PlayerIsStuck()
     {
-        var feet = game.Position;
+        var (feet, head) = (game.Position, game.Player.cameraTarget.Position);
         return Physics.Overlaps(
-            Volume.Capsule(feet + Vector3.Up * 0.5f, feet + Vector3.Up * 1.4f, 0.25f),
+            Volume.Capsule(feet + Vector3.Up * 0.5f, head + Vector3.Up * 0.1f, 0.2f),
             Layers.Solid,
             Triggers.Ignore
         );
@@ -90,7 +110,9 @@ public sealed class CameraSweepTests : IDisposable
         if (around.Count > 0)
             faults.Add($"{where}: the camera at {eye} is inside {around[0].SceneObject.Name}");
         else if (Physics.CastLine(eye, head, out var hit, hiding, Triggers.Ignore))
-            faults.Add($"{where}: {hit.Collider.SceneObject.Name} hides the player from the camera at {eye}");
+            faults.Add(
+                $"{where}: {hit.Collider.SceneObject.Name} hides the player from the camera at {eye}, head {head}, feet {game.Position}, hit {hit.Point}"
+            );
         else if (Physics.CastLine(head, eye, out hit, hiding, Triggers.Ignore))
             faults.Add($"{where}: the camera at {eye} is behind {hit.Collider.SceneObject.Name}");
     }
