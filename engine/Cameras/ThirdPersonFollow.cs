@@ -43,6 +43,7 @@ public sealed class ThirdPersonFollow : Component
     public Vector3 stiffness = new(25, 10, 25);
 
     Vector3 pivot;
+    Vector3 head;
     Vector3 shoulder;
     float reach;
     int placedInFrame = int.MinValue;
@@ -56,7 +57,7 @@ public sealed class ThirdPersonFollow : Component
         pivot = isCut ? target.Position : Trail(target.Position);
 
         var view = target.Rotation;
-        var head = Extend(Extend(ArmRoot(), target.Position), pivot);
+        head = Extend(Extend(ArmRoot(), target.Position), pivot);
         shoulder = Extend(head, head + Rotation.Euler(0, view.EulerAngles.Y, 0) * shoulderOffset);
         var backwards = view * Vector3.Back;
         var room = Room(shoulder, backwards, distance);
@@ -67,17 +68,21 @@ public sealed class ThirdPersonFollow : Component
     /// <summary>A point, or the place short of it at which the way there from the shoulder is blocked.</summary>
     internal Vector3 Reachable(Vector3 point) => Extend(shoulder, point);
 
-    /// <summary>The arm's length, drawn in until the lens is out of whatever it would rest inside.</summary>
+    /// <summary>
+    /// The arm's length, drawn in until the lens is out of whatever it would rest inside and sees the arm's head: a
+    /// cast that starts against a tent's canvas passes through it, but one from the far side does not.
+    /// </summary>
     float OutsideOfAll(Vector3 from, Vector3 direction, float length)
     {
-        if (keepOutOf == LayerMask.None)
-            return length;
-        var lens = radius / 2;
         for (var room = length; room > 0; room -= DrawInStep)
-            if (!Physics.Overlaps(Volume.Sphere(from + direction * room, lens), keepOutOf, Triggers.Ignore))
+            if (IsClear(from + direction * room))
                 return room;
         return 0;
     }
+
+    bool IsClear(Vector3 lens) =>
+        (keepOutOf == LayerMask.None || !Physics.Overlaps(Volume.Sphere(lens, radius / 2), keepOutOf, Triggers.Ignore))
+        && !Physics.CastLine(lens, head, out _, obstacles, Triggers.Ignore);
 
     Vector3 ArmRoot() => feet.IsAlive() ? feet.Position + Vector3.Up * (2 * radius) : target.Position;
 

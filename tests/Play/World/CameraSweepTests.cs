@@ -9,8 +9,11 @@ namespace CinderHalt.Tests;
 /// </summary>
 public sealed class CameraSweepTests : IDisposable
 {
-    /// <summary>Frames for the camera to settle after a turn or a move.</summary>
-    const int SettleFrames = 8;
+    /// <summary>The most frames for the camera to settle after a turn or a move, for it trails a step up softly.</summary>
+    const int SettleFrames = 90;
+
+    /// <summary>A camera that moves less than this in a frame has come to rest.</summary>
+    const float AtRest = 0.002f;
 
     /// <summary>A lens this close to a wall is still outside it.</summary>
     const float Touching = 0.05f;
@@ -35,12 +38,13 @@ public sealed class CameraSweepTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(20)) + $"\n{faults.Count} in all");
     }
 
-    /// <summary>The places with buildings, overhangs, platforms and wagons, over a grid of points. The Village's haystack
-    /// and the Millpond's tent still let the camera over their tops, out of sight of a player beside or under them.</summary>
+    /// <summary>The places with buildings, overhangs, platforms, tents and wagons, over a grid of points.</summary>
     [Theory]
     [InlineData("Halt")]
     [InlineData("Depot")]
+    [InlineData("Village")]
     [InlineData("Quarry")]
+    [InlineData("Millpond")]
     public void AllOverAPlaceTheCameraRestsInsideNothingAndSeesThePlayer(string name)
     {
         var place = Place.All.Single(each => each.Name == name);
@@ -84,9 +88,17 @@ public sealed class CameraSweepTests : IDisposable
         {
             var yaw = 360f * turn / headings + 10;
             game.Player.followCamera.TurnTowards(yaw, 1);
-            game.Step(SettleFrames);
+            Settle();
             Check($"{where}, looking {yaw:0}");
         }
+    }
+
+    void Settle()
+    {
+        var eye = game.Player.bodyCamera.Transform;
+        for (var (frame, last) = (0, eye.Position); frame < SettleFrames; frame++, last = eye.Position)
+            if (Vector3.Distance(game.Step().Player.bodyCamera.Transform.Position, last) < AtRest && frame > 2)
+                return;
     }
 
     /// <summary>A point in a wall, or with the head in a tent's canvas, is no place to stand, and says nothing of the
