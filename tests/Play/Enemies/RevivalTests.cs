@@ -73,5 +73,23 @@ public sealed class RevivalTests : IDisposable
         game.WaitUntil(() => game.HitPoints < 100, seconds: 10);
     }
 
+    /// <summary>Being hit must not hold the player in place: a newcomer's answer to a zombie is to run.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(20)]
+    public void APlayerWhoIsBeingHitCanSprintAway(int framesPerSecond)
+    {
+        game.Host.FrameTime = 1f / framesPerSecond;
+        var zombie = game.Spawn(EnemyTemplates.Walker, metresAhead: 1.2f);
+        zombie.SetTarget(game.Player.mover.Transform);
+        game.WaitUntil(() => game.HitPoints < 100, seconds: 10);
+        var start = game.Position;
+
+        game.Face(game.Position - (zombie.Transform.Position - game.Position) * 5).HoldFor(3, Key.W, Key.Shift);
+
+        Assert.InRange((game.Position - start).Flat.Length(), 10, 20);
+        Assert.True(game.HitPoints > 50, $"{game.HitPoints} hit points left");
+    }
+
     static float Apart(EnemyBase enemy, Vector3 point) => (enemy.Transform.Position - point).Flat.Length();
 }
