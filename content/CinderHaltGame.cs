@@ -19,6 +19,7 @@ public static class CinderHaltGame
         Ambience.AddTo(valley);
         ValleyStock.AddTo(valley);
         EnemyHaunts.AddTo(valley);
+        Landmarks.AddTo(valley);
         ClimbingWall.AddTo(valley);
         WingLadders.AddTo(valley);
         DepotCourse.AddTo(valley);

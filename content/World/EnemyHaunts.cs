@@ -36,6 +36,7 @@ static class EnemyHaunts
             )
         );
         valley.Add(Waves());
+        valley.Add(new SceneObject("Haven", new Haven { radius = Place.Halt.Radius }).At(Place.Halt.At(0, 0)));
     }
 
     static SceneObject Haunt(Place place, params (string Kind, float East, float North, float Yaw)[] posts)

@@ -33,7 +33,7 @@ public static class SessionObjects
             spawnPoint,
             campfire,
             BuildingObjects.Build(),
-            new("Session", runner, interactions),
+            new("Session", runner, interactions, new TaskGuide(), new NeedGuide()),
             new("Impact Effects", new ImpactEffectPool()),
             new("Projectiles", new GlobalProjectilePool()),
         ];

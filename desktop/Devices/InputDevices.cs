@@ -16,6 +16,15 @@ public sealed class InputDevices(InputQueue queue)
     Vector2 pointer;
     bool captured;
     bool mouseJumps;
+    bool fullScreenAsked;
+
+    /// <summary>Whether F11 or Alt and Enter were pressed since the last asking, as desktop games take them.</summary>
+    public bool TakeFullScreenRequest()
+    {
+        var asked = fullScreenAsked;
+        fullScreenAsked = false;
+        return asked;
+    }
 
     /// <summary>Reads what the window has gathered. Call it after every gathering.</summary>
     /// <param name="click">Where the left button came down meanwhile, which may be up again by now.</param>
@@ -45,6 +54,10 @@ public sealed class InputDevices(InputQueue queue)
         tapped.Clear();
         while (Raylib.GetKeyPressed() is not 0 and var code)
             tapped.Add((KeyboardKey)code);
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        fullScreenAsked |=
+            tapped.Contains(KeyboardKey.F11)
+            || alt && (tapped.Contains(KeyboardKey.Enter) || tapped.Contains(KeyboardKey.KpEnter));
         foreach (var (key, codes) in keyboard)
         {
             var down = false;

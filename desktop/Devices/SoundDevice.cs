@@ -23,6 +23,7 @@ public sealed class SoundDevice : IDisposable
     public SoundDevice(Speakers speakers, IEnumerable<SoundClip> clips)
     {
         this.speakers = speakers;
+        AlsaMessages.Quieten();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;

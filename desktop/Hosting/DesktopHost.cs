@@ -33,7 +33,7 @@ sealed class DesktopHost(HomeFolder home) : IHost
 
     void Play(QuitSignals signals)
     {
-        using var window = new GameWindow(GameWindow.FirstSize);
+        using var window = new GameWindow();
         using var sound = new SoundDevice(Speakers, Sounds.All);
         var devices = new InputDevices(Input);
         var poll = () => devices.Read(window.GatherEvents());
@@ -46,6 +46,8 @@ sealed class DesktopHost(HomeFolder home) : IHost
         {
             var elapsed = clock.WaitForFrame(meanwhile: poll);
             poll();
+            if (devices.TakeFullScreenRequest())
+                window.ToggleFullScreen();
             ScreenSize = window.Size;
             FollowFocus(window.HasFocus);
             if (!paused)

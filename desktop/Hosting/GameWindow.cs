@@ -11,19 +11,36 @@ public sealed class GameWindow : IDisposable
 
     readonly UiPainter ui;
 
+    /// <summary>Whether the window was fitted to the screen, and so keeps its place for the next start.</summary>
+    readonly bool remembers;
+
+    bool fullScreen;
+    (Vector2 Position, Vector2 Size) windowed;
+
+    /// <param name="size">Exactly this size; when not given, fitted to the screen, or as the player left it.</param>
     /// <param name="quality">What suits the graphics driver, when not given.</param>
-    public GameWindow(Vector2 size, Quality? quality = null)
+    public GameWindow(Vector2? size = null, Quality? quality = null)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow((int)size.X, (int)size.Y, CinderHaltGame.Title);
+        LibraryLog.Install();
+        remembers = size is null;
+        // A fitted window opens hidden, so that it is never seen at the wrong size.
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (remembers ? ConfigFlags.HiddenWindow : 0)
+        );
+        var first = size ?? FirstSize;
+        Raylib.InitWindow((int)first.X, (int)first.Y, CinderHaltGame.Title);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        if (remembers)
+            FitToScreen();
         World = new WorldRenderer(quality ?? Quality.Detect());
         ui = new();
     }
 
+    /// <summary>The size that the interface is laid out for, and that pictures and the benchmark are taken at.</summary>
     public static Vector2 FirstSize => new(1280, 720);
+
+    public bool IsFullScreen => fullScreen;
 
     public WorldRenderer World { get; }
 
@@ -92,8 +109,45 @@ public sealed class GameWindow : IDisposable
         return click;
     }
 
+    /// <summary>Fills the screen without a frame, or goes back to the window as it was.</summary>
+    public void ToggleFullScreen()
+    {
+        if (!fullScreen)
+            windowed = (Raylib.GetWindowPosition(), new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        Raylib.ToggleBorderlessWindowed();
+        fullScreen = !fullScreen;
+        Log.Info(fullScreen ? "Full screen" : "Windowed");
+    }
+
+    void FitToScreen()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (screen.X > 0 && screen.Y > 0)
+        {
+            var (position, size) = WindowFit.On(screen, WindowPlacement.Remembered);
+            position += Raylib.GetMonitorPosition(monitor);
+            Raylib.SetWindowSize((int)size.X, (int)size.Y);
+            Raylib.SetWindowPosition((int)position.X, (int)position.Y);
+            Log.Info($"Window {size.X} x {size.Y} on a screen of {screen.X} x {screen.Y}");
+        }
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (WindowPlacement.WasFullScreen)
+            ToggleFullScreen();
+    }
+
+    void Remember()
+    {
+        if (!fullScreen)
+            windowed = (Raylib.GetWindowPosition(), new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        var monitor = Raylib.GetMonitorPosition(Raylib.GetCurrentMonitor());
+        WindowPlacement.Remember(windowed.Position - monitor, windowed.Size, fullScreen);
+    }
+
     public void Dispose()
     {
+        if (remembers)
+            Log.Guard(Remember);
         ui.Dispose();
         World.Dispose();
         Raylib.CloseWindow();

@@ -48,18 +48,26 @@ sealed class HomeFolder : IDisposable
         }
     }
 
+    /// <summary>Also from the sound library's threads.</summary>
     public void WriteLog(LogLevel level, string message)
+    {
+        lock (log)
+            Write(level, message);
+    }
+
+    void Write(LogLevel level, string message)
     {
         // A fault in a per-frame hook would otherwise fill the disk with one stack trace.
         if (level == LogLevel.Error && !errorsWritten.Add(message))
             return;
         var line = $"{DateTime.Now:HH:mm:ss.fff} [{level}] {message}{Environment.NewLine}";
-        Console.Error.Write(line);
+        if (level > LogLevel.Detail)
+            Console.Error.Write(line);
         try
         {
             log.Write(System.Text.Encoding.UTF8.GetBytes(line));
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or ObjectDisposedException)
         {
             // A full disk must not end the game, and the line has gone to standard error.
         }
@@ -67,7 +75,8 @@ sealed class HomeFolder : IDisposable
 
     public void Dispose()
     {
-        log.Dispose();
+        lock (log)
+            log.Dispose();
         claim.Dispose();
     }
 

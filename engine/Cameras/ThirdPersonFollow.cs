@@ -15,6 +15,9 @@ public sealed class ThirdPersonFollow : Component
     /// <summary>How fast a shortened arm grows back, per second.</summary>
     const float RecoveryRate = 5;
 
+    /// <summary>How far at a time the lens is drawn in, out of what it may pass but not rest in.</summary>
+    const float DrawInStep = 0.05f;
+
     /// <summary>What the camera orbits; its rotation is the direction of view.</summary>
     public required Transform target;
 
@@ -30,6 +33,9 @@ public sealed class ThirdPersonFollow : Component
     /// <summary>The layers that the camera stays out of: the ground and walls, but not the character.</summary>
     public LayerMask obstacles = LayerMask.All;
 
+    /// <summary>What the arm passes through, as a tree that fades, but the lens never rests inside.</summary>
+    public LayerMask keepOutOf = LayerMask.None;
+
     /// <summary>The room kept round the lens, so that the near plane cuts nothing open.</summary>
     public float radius = 0.2f;
 
@@ -37,6 +43,7 @@ public sealed class ThirdPersonFollow : Component
     public Vector3 stiffness = new(25, 10, 25);
 
     Vector3 pivot;
+    Vector3 head;
     Vector3 shoulder;
     float reach;
     int placedInFrame = int.MinValue;
@@ -50,16 +57,32 @@ public sealed class ThirdPersonFollow : Component
         pivot = isCut ? target.Position : Trail(target.Position);
 
         var view = target.Rotation;
-        var head = Extend(Extend(ArmRoot(), target.Position), pivot);
+        head = Extend(Extend(ArmRoot(), target.Position), pivot);
         shoulder = Extend(head, head + Rotation.Euler(0, view.EulerAngles.Y, 0) * shoulderOffset);
         var backwards = view * Vector3.Back;
         var room = Room(shoulder, backwards, distance);
         reach = isCut || room < reach ? room : Maths.Lerp(reach, room, Maths.Decay(RecoveryRate, Time.Delta));
-        Transform.SetPose(shoulder + backwards * reach, view);
+        Transform.SetPose(shoulder + backwards * OutsideOfAll(shoulder, backwards, reach), view);
     }
 
     /// <summary>A point, or the place short of it at which the way there from the shoulder is blocked.</summary>
     internal Vector3 Reachable(Vector3 point) => Extend(shoulder, point);
+
+    /// <summary>
+    /// The arm's length, drawn in until the lens is out of whatever it would rest inside and sees the arm's head: a
+    /// cast that starts against a tent's canvas passes through it, but one from the far side does not.
+    /// </summary>
+    float OutsideOfAll(Vector3 from, Vector3 direction, float length)
+    {
+        for (var room = length; room > 0; room -= DrawInStep)
+            if (IsClear(from + direction * room))
+                return room;
+        return 0;
+    }
+
+    bool IsClear(Vector3 lens) =>
+        (keepOutOf == LayerMask.None || !Physics.Overlaps(Volume.Sphere(lens, radius / 2), keepOutOf, Triggers.Ignore))
+        && !Physics.CastLine(lens, head, out _, obstacles, Triggers.Ignore);
 
     Vector3 ArmRoot() => feet.IsAlive() ? feet.Position + Vector3.Up * (2 * radius) : target.Position;
 

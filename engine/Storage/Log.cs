@@ -3,6 +3,8 @@ namespace CinderHalt.Engine;
 /// <summary>How serious a log line is. An error means a defect, and fails any test that plays the game.</summary>
 public enum LogLevel
 {
+    /// <summary>For whoever reads the log file; a player never sees it on the console.</summary>
+    Detail,
     Info,
     Warning,
     Error,
@@ -11,6 +13,8 @@ public enum LogLevel
 /// <summary>The game's log, kept by the host.</summary>
 public static class Log
 {
+    public static void Detail(string message) => Write(LogLevel.Detail, message);
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -42,7 +46,7 @@ public static class Log
     {
         if (Runtime.HostOrNull is { } host)
             host.WriteLog(level, message);
-        else
+        else if (level > LogLevel.Detail)
             Console.Error.WriteLine($"{level}: {message}");
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class GameData : IDisposable
 
     const float DefaultSensitivity = 0.8f;
 
+    /// <summary>Beyond the loading time, in case no loading window ends the shelter when it goes.</summary>
+    const float SettleSeconds = 3;
+
     public readonly AutoSaver<int> sessionsCount;
     public readonly AutoSaver<float> exp;
 
@@ -61,6 +64,10 @@ public sealed partial class GameData : IDisposable
 
         connections += KeepAtMost(hunger, StaticValues.maxHunger);
         connections += KeepAtMost(thirst, StaticValues.maxThirst);
+        // Restored before anything watches, so that coming back with fewer points than a fresh body is no wound.
+        if (health.value > 0)
+            _player.health.SetHealth(health.value);
+        _player.health.Shelter(StaticValues.loadingTime + SettleSeconds);
         Tween.Delay(StaticValues.loadingTime, Begin);
     }
 

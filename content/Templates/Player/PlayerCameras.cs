@@ -65,6 +65,7 @@ static class PlayerCameras
             shoulderOffset = shoulder,
             distance = distance,
             obstacles = Layers.Solid & ~fading,
+            keepOutOf = Layers.Solid,
         };
         return new SceneObject(name, follow).Under(body).Add(new VirtualCamera { fieldOfView = fieldOfView });
     }

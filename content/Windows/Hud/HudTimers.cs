@@ -12,10 +12,10 @@ static class HudTimers
     {
         var (day, untilNight, untilDay) = (Ui.Heading(""), Countdown(), Countdown());
         hud.TopCentre.Holding(
-            Timer(Icons.Sun, Theme.Gold, day, untilNight)
+            Timer(Icons.Sun, Theme.Gold, day, Ui.Heading("hud.nightIn"), untilNight)
                 .Named("Day timer")
                 .Carrying(new DayTimerView { dayText = day, timeText = untilNight }),
-            Timer(Icons.Moon, Moonlight, Ui.Heading("hud.night"), untilDay)
+            Timer(Icons.Moon, Moonlight, Ui.Heading("hud.night"), Ui.Heading("hud.dawnIn"), untilDay)
                 .Named("Night timer")
                 .Carrying(new NightTimerView { timeText = untilDay })
         );
@@ -23,6 +23,15 @@ static class HudTimers
 
     static Label Countdown() => Ui.Heading().Tinted(Color.White).OnOneLine().Wide(CountdownWidth);
 
-    static UiRect Timer(Sprite icon, Color color, Label title, Label countdown) =>
-        Ui.Plate(Ui.Row(Ui.Icon(icon, 26).Tinted(color), title.Tinted(color).OnOneLine(), countdown)).Padded(16, 10);
+    /// <summary>The countdown says what it counts down to, or "Day 1 09:56" would read as the time of day.</summary>
+    static UiRect Timer(Sprite icon, Color color, Label title, Label until, Label countdown) =>
+        Ui.Plate(
+                Ui.Row(
+                    Ui.Icon(icon, 26).Tinted(color),
+                    title.Tinted(color).OnOneLine(),
+                    until.Tinted(Color.White with { A = 0.75f }).OnOneLine(),
+                    countdown
+                )
+            )
+            .Padded(16, 10);
 }

@@ -11,6 +11,9 @@ public sealed class PlayerBody : Component
     /// <summary>Seconds after coming back to life in which no enemy notices the player, whose killer may stand at the spawn.</summary>
     const float ReviveGrace = 10;
 
+    /// <summary>No enemy waits within this many metres of where the player comes back to life.</summary>
+    const float ReviveClearance = 25;
+
     /// <summary>Renders the player's view.</summary>
     public Camera bodyCamera = null!;
 
@@ -134,6 +137,7 @@ public sealed class PlayerBody : Component
         ServiceLocator.Resolve<DropService>()?.DropPlayerInventory(this, isOutside: true);
         health.RestoreFullHealth();
         unnoticedUntil = Time.Now + ReviveGrace;
+        EnemyBase.ClearAround(mover.Transform.Position, ReviveClearance);
     }
 
     // Heard from the wake on, so that a death at night ends it before the session has shown the death window.

@@ -14,6 +14,7 @@ public sealed class Health : Component, IDamage
     public readonly EventList OnCharacterResurrection = new();
 
     readonly Reactive<int> _currentHP = new(100);
+    float shelteredUntil = float.NegativeInfinity;
 
     public event Action? OnHealthChanged;
 
@@ -28,10 +29,18 @@ public sealed class Health : Component, IDamage
 
     public bool IsDead => _currentHP.value <= 0;
 
-    /// <summary>The dead take no more damage.</summary>
+    /// <summary>Whether nothing can hurt the player, for the world comes up behind the loading window.</summary>
+    public bool IsSheltered => Time.RealNow < shelteredUntil;
+
+    /// <summary>Keeps all harm off for at most this many seconds of the true clock.</summary>
+    public void Shelter(float seconds) => shelteredUntil = Time.RealNow + seconds;
+
+    public void EndShelter() => shelteredUntil = float.NegativeInfinity;
+
+    /// <summary>The dead and the sheltered take no damage.</summary>
     public void Damage(int damagePoints)
     {
-        if (IsDead)
+        if (IsDead || IsSheltered)
             return;
         _currentHP.value -= damagePoints;
         if (IsDead)

@@ -33,8 +33,10 @@ public sealed class LoadingScreen : AnimatedWindowBase
         return animator.duration + loadingCompleteDuration;
     }
 
+    /// <summary>The world has run behind the window; from here on it can hurt the player.</summary>
     void Reveal()
     {
+        ServiceLocator.Resolve<PlayerBody>()?.health.EndShelter();
         base.CloseAnimation();
         OnboardingManager.Instance?.StartOnboarding();
     }

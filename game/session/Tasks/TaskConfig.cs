@@ -28,6 +28,9 @@ public sealed class TaskConfig : Asset
     /// <summary>The character who takes it back. They accept any but a hand-in or kill task at once, finished or not.</summary>
     public string npcId = "";
 
+    /// <summary>The landmark of the place where what it asks for is found; the guidance arrow leads there.</summary>
+    public string place = "";
+
     /// <summary>Whether the reward must be fetched from that character.</summary>
     public bool requireNpcTurnIn;
 

@@ -34,7 +34,7 @@ public abstract partial class EnemyBase
         PlayAttackSoundFx();
         if (!player.IsAlive())
             Patrol();
-        else if (CanStrike(player) && !PlayerUnnoticed)
+        else if (CanStrike(player) && !PlayerUnnoticed && !sparesPlayer)
             attackStrategy?.Attack(Transform, playerLayer, attackDamage);
     }
 

@@ -135,7 +135,7 @@ public abstract partial class EnemyBase
     {
         agent = Require<NavigationAgent>();
         (agent.TurnsItself, agent.Speed) = (false, walkSpeed);
-        lastCheckedPosition = Transform.Position;
+        lastCheckedPosition = home = Transform.Position;
     }
 
     void SetJumping(bool isJumping)

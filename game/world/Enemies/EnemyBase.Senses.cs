@@ -37,6 +37,7 @@ public abstract partial class EnemyBase
     protected virtual void Aggro()
     {
         ServiceLocator.Resolve<PlayerBody>()?.BeNoticed();
+        StopSparing();
         isProvoked = true;
         if (isAttack)
             return;
@@ -107,5 +108,6 @@ public abstract partial class EnemyBase
     {
         (player, currentTarget, isProvoked) = (null, null, false);
         OnPlayerLost();
+        Haven.Clear(this);
     }
 }

@@ -48,6 +48,8 @@ public abstract partial class EnemyBase : InteractableObject, IEnemy
     {
         if (isDead)
             return;
+        if (target.IsAlive())
+            StopSparing();
         player = currentTarget = target;
         HandleBehaviour();
     }
@@ -139,10 +141,13 @@ public abstract partial class EnemyBase : InteractableObject, IEnemy
 
     void ChaseOrPatrol()
     {
+        if (Withdraw())
+            return;
         if (player is not null && !(player.IsAlive() && DistanceTo(player) <= detectionRadius))
             LosePlayer();
+        ForgiveWhenApart();
         // A player back from the dead must be seen anew, whoever hurt whom before.
-        var unnoticed = PlayerUnnoticed;
+        var unnoticed = PlayerUnnoticed || sparesPlayer;
         isProvoked &= !unnoticed;
         if (player is not null && !unnoticed && Notices(player))
             HandleBehaviour();

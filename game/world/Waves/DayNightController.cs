@@ -30,7 +30,10 @@ public sealed class DayNightController : ConnectableComponent
                 if (isNight)
                     StartWave(cycle.DaysCount.Value);
                 else
+                {
                     enemySpawner.StopSpawn();
+                    enemySpawner.ClearHaven();
+                }
             });
     }
 

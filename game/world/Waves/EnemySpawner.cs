@@ -45,6 +45,13 @@ public sealed partial class EnemySpawner : Component
             enemy.NarrowSenses(dawnDetectionRadius, dawnRearDetectionRadius);
     }
 
+    /// <summary>Those who came may outlive the night, but not at the spawn, where the player comes back to life.</summary>
+    public void ClearHaven()
+    {
+        foreach (var enemy in aliveEnemies.Keys)
+            Haven.Clear(enemy);
+    }
+
     IEnumerator<Wait> SpawnEnemies(List<Template<EnemyBase>> prefabs)
     {
         foreach (var prefab in prefabs)

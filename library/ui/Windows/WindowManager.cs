@@ -198,13 +198,12 @@ public sealed class WindowManager : Component
     static bool IsNamed(WindowBase window, string? name) =>
         string.IsNullOrEmpty(name) || window.SceneObject.Name == name;
 
+    /// <summary>Logs a show once, when it goes ahead: a line before the test as well read as two windows shown.</summary>
     static bool MayShow(WindowBase template)
     {
-        var line = "[WindowManager] Show " + template.SceneObject.Name;
-        Log.Info(line);
         if (!template.canShow)
             return false;
-        Log.Info(line);
+        Log.Info("[WindowManager] Show " + template.SceneObject.Name);
         return true;
     }
 

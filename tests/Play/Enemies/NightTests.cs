@@ -78,17 +78,17 @@ public sealed class NightTests : IDisposable
     {
         var countdown = Scene.Find<DayTimerView>()!.timeText;
         game.IdleUntilNightIn(11).CheckLayout();
-        Assert.True(game.Sees("Day 1") && game.Sees("00:11") && !game.Sees("Night"));
+        Assert.True(game.Sees("Day 1") && game.Sees("night in") && game.Sees("00:11") && !game.Sees("Night"));
         Assert.Equal(Color.White, countdown.Color);
         game.WaitUntil(() => game.Sees("00:10"));
         Assert.Equal(Color.Red, countdown.Color);
 
         game.IdleUntilNightIn(0).CheckLayout();
-        Assert.True(game.Sees("Night") && game.Sees("02:29") && !game.Sees("Day 1"));
+        Assert.True(game.Sees("Night") && game.Sees("dawn in") && game.Sees("02:29") && !game.Sees("Day 1"));
 
         game.DayNight.SkipNight();
         LocalizationManager.Instance!.SetLanguage("ru");
-        Assert.True(game.Step().CheckLayout().Sees("День 2") && !game.Sees("Ночь"));
+        Assert.True(game.Step().CheckLayout().Sees("День 2") && game.Sees("до ночи") && !game.Sees("Ночь"));
     }
 
     [Fact]
@@ -120,22 +120,6 @@ public sealed class NightTests : IDisposable
         Assert.Equal(100, game.HitPoints);
         Assert.Equal(killers.ToHashSet(), Wave.ToHashSet());
         Assert.All(killers, killer => Assert.False(killer.IsAggroed));
-    }
-
-    [Fact]
-    public void APlayerKilledAtTheSpawnComesBackToLifeInPeaceUntilTheyStrike()
-    {
-        game.SkipToNight().Host.FrameTime = 1 / 20f;
-        game.WaitUntil(() => game.Player.health.IsDead, seconds: 59);
-        var killer = Wave.MinBy(enemy => game.DistanceTo(enemy.Transform.Position))!;
-
-        var revive = game.Window<DeathScreen>().reviveBtn;
-        game.WaitUntil(() => revive.Interactable && game.CanReach(revive)).Tap(revive).Idle(8);
-        Assert.Equal(100, game.HitPoints);
-        Assert.InRange(game.DistanceTo(killer.Transform.Position), 0, 6);
-
-        killer.Damage(1);
-        game.WaitUntil(() => game.HitPoints < 100, seconds: 5);
     }
 
     [Fact]

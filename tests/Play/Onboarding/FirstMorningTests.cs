@@ -37,7 +37,12 @@ public sealed class FirstMorningTests : IDisposable
         game.Restart().Wait(3);
         Assert.DoesNotContain(false, ButtonsShown);
         Assert.Equal(
-            (belongings, null, null, null),
+            (
+                belongings,
+                null,
+                null,
+                Landmark.Named(game.Service<TaskService>().activeTasks[^1].Config.place)?.Transform
+            ),
             (game.Backpack.Contents, game.OnboardingStep, game.HandTarget, game.ArrowTarget)
         );
         Assert.False(game.Sees("Tutorial completed!"));
@@ -211,6 +216,8 @@ public sealed class FirstMorningTests : IDisposable
         Assert.True(game.Firebox.FireEnabled());
         Assert.Equal(["foundation"], game.Parts.Select(part => part.Identifier));
         Assert.DoesNotContain(false, ButtonsShown);
-        Assert.Equal((null, null), (game.HandTarget, game.ArrowTarget));
+        // Nothing leads but the arrow to where the newest task is done, which the onboarding does not tell.
+        var newest = game.Service<TaskService>().activeTasks[^1].Config;
+        Assert.Equal((null, Landmark.Named(newest.place)?.Transform), (game.HandTarget, game.ArrowTarget));
     }
 }

@@ -100,6 +100,31 @@ public sealed class TaskTests : IDisposable
     }
 
     /// <summary>Comes back in an hour in which the character offers that task, and accepts it.</summary>
+    /// <summary>A task given far from where it is done, and one that can be done anywhere.</summary>
+    [Theory]
+    [InlineData("Scrap", "Depot", "Scrap")]
+    [InlineData("Dogs", "Pinewood", "RawMeat")]
+    public void TheArrowLeadsToWhereATaskIsDoneUntilThePlayerIsThere(string taskId, string place, string item)
+    {
+        game.Service<TaskService>().AddTask(Assets.Get<TaskConfig>(taskId));
+        var goal = Place.All.Single(each => each.Name == place);
+        game.Wait(1);
+        Assert.Equal($"{place} landmark", game.Player.arrowPointer.Target?.SceneObject.Name);
+        Assert.True(game.Player.arrowPointer.arrowView!.SceneObject.IsActiveInHierarchy);
+
+        game.Teleport(goal.At(0, 0)).Wait(1);
+        Assert.Null(game.Player.arrowPointer.Target);
+        game.Teleport(Place.Halt.At(0, 0)).Wait(1);
+        Assert.Equal($"{place} landmark", game.Player.arrowPointer.Target?.SceneObject.Name);
+
+        game.Give(item, 6).Wait(1);
+        Assert.Null(game.Player.arrowPointer.Target);
+        game.ClaimTask(taskId);
+        game.Wait(1);
+        var character = Assets.Get<TaskConfig>(taskId).npcId;
+        Assert.Same(game.Resident(character).Transform, game.Player.arrowPointer.Target);
+    }
+
     void Take(string residentId, string taskId)
     {
         var resident = game.Resident(residentId);

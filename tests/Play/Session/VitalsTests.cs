@@ -80,4 +80,31 @@ public sealed class VitalsTests : IDisposable
             (game.Data.thirst.value, game.Backpack.CountOf("Water"), game.Mail.CountOf("Bottle"))
         );
     }
+
+    [Theory]
+    [InlineData("Water", "there is water")]
+    [InlineData("Food", "nearest food")]
+    public void TheFirstTimeAVitalRunsLowTheArrowPointsOutWhereToMeetItOnceOnly(string need, string hint)
+    {
+        AutoSaver<float> Level() => need == "Water" ? game.Data.thirst : game.Data.hunger;
+        var level = Level();
+        var arrow = game.Player.arrowPointer;
+        level.value = 40;
+        Assert.Null(game.Wait(2).Player.arrowPointer.Target);
+
+        level.value = 30;
+        var source = Assert.IsAssignableFrom<CollectableObject>(
+            game.Wait(1.5f).Player.arrowPointer.Target?.Get<CollectableObject>()
+        );
+        var item = Assert.IsType<HealthItemConfig>(source.item);
+        Assert.True(need == "Water" ? item.restoreThirstPoints > 0 : item.restoreHungerPoints > 0);
+        Assert.True(game.Texts.Exists(text => text.Contains(hint, StringComparison.OrdinalIgnoreCase)));
+
+        arrow.SetTarget(null);
+        (level.value, level.value) = (100, 20);
+        Assert.Null(game.Wait(2).Player.arrowPointer.Target);
+        game.Restart();
+        Level().value = 20;
+        Assert.Null(game.Wait(2).Player.arrowPointer.Target);
+    }
 }

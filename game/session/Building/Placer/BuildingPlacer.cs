@@ -134,7 +134,10 @@ public partial class BuildingPlacer : Component
             MoveGhost();
         else
             Target(PartUnderAim());
-        m_CurrentPreview?.UpdatePreviewMaterials(ColorOf(m_CurrentPreview.m_PreviewSettings));
+        if (m_CurrentPreview is { } preview)
+            preview.UpdatePreviewMaterials(
+                PlayerSight.FaintWhereHiding(ColorOf(preview.m_PreviewSettings), preview.WorldBounds)
+            );
     }
 
     // While the scene is torn down there is nothing to put a lifted part back into.
