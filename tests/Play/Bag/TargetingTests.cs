@@ -1,3 +1,5 @@
+using CinderHalt.Content;
+
 namespace CinderHalt.Tests;
 
 public sealed class TargetingTests : YardTest
@@ -100,6 +102,27 @@ public sealed class TargetingTests : YardTest
 
         (bool Arrow, bool Outlined, bool Green) State() =>
             (arrow.arrowView!.SceneObject.IsActive, outline.Enabled, outline.Color == Color.Green);
+    }
+
+    [Theory]
+    [InlineData("Pistol", 3.4f)]
+    [InlineData("StoneAxe", 2)]
+    public void AnEnemyTakesTheButtonOnlyWhileItComesForThePlayerFromNearBy(string weapon, float near)
+    {
+        var thing = Place(new Thing(), 0, 1.2f);
+        var walker = game.GiveEquipped(weapon).Wait(0.5f).Spawn(EnemyTemplates.Walker, Spawn + Vector3.Forward * 15);
+        walker.SetTarget(null);
+        game.Wait(0.5f);
+        Assert.Same(thing, game.Target);
+        game.Press(Key.E);
+        Assert.Equal(1, thing.Uses);
+
+        walker.Transform.Position = Spawn + new Vector3(1, 0, 0) + Rotation.Euler(0, -30, 0) * Vector3.Forward * near;
+        walker.SetTarget(game.Player.mover.Transform);
+        game.Step(3);
+        Assert.NotSame(thing, game.Target);
+        game.Press(Key.E);
+        Assert.Equal(1, thing.Uses);
     }
 
     Vector2 OnScreen(Thing thing) =>
