@@ -125,6 +125,22 @@ public sealed class TargetingTests : YardTest
         Assert.Equal(1, thing.Uses);
     }
 
+    [Fact]
+    public void APersonInReachIsTargetedWithoutExactFacingWhileADogStandsOffInView()
+    {
+        var trapper = Scene.Add(Trapper.Build().SceneObject.At(Spawn + Vector3.Forward * 1.8f).Turned(180));
+        game.GiveEquipped("Pistol").Wait(0.5f);
+        var dog = game.Spawn(EnemyTemplates.Dog, Spawn + Vector3.Forward * 16);
+        foreach (var yaw in (float[])[-40, -20, 0, 20, 40])
+        {
+            var view = Rotation.Euler(0, yaw, 0) * Vector3.Forward;
+            dog.SetTarget(null);
+            dog.Transform.Position = Spawn + view * 16;
+            game.Face(Spawn + view * 10).Wait(0.3f);
+            Assert.True(trapper.Get<DialogInteractable>() == game.Target, $"Looking {yaw} degrees off");
+        }
+    }
+
     Vector2 OnScreen(Thing thing) =>
         game.Player.bodyCamera.WorldToScreenPoint(thing.Require<Collider>().Bounds.Center).XY;
 
