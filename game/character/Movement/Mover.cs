@@ -134,8 +134,14 @@ public sealed partial class Mover : Component, IMover, ICapsule
         ApplyGravity();
         CheckGround();
         ForgetStaleSpeed();
-        if (_useRootMotion || _stopAndWait || !_controller.Enabled)
+        if (_useRootMotion || !_controller.Enabled)
             return;
+        // Held still, for a window, but not in the air: one opened in mid-jump lets the player come down.
+        if (_stopAndWait)
+        {
+            _controller.Move(Vector3.Up * (_velocity.Y * Time.Delta));
+            return;
+        }
         if (!_abilityScheduler.CombatCanChanged())
         {
             StopMovement();
