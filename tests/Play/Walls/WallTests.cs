@@ -95,7 +95,7 @@ public sealed class WallTests : YardTest
         {
             var target = targets[kind](game, Middle);
             var height = target.GetAllInChildren<Collider>().Max(collider => collider.Bounds.Max.Y) - Middle.Y + 0.25f;
-            var floor = game.StagePart(part, Middle + Vector3.Up * height + side * 0.4f);
+            var floor = Prop(game.StagePart(part, Middle + Vector3.Up * height + side * 0.4f));
             game.Teleport(Middle + Vector3.Up * height + side * 0.5f).Face(target).Wait(0.3f);
             Assert.True(
                 Vector3.Distance(game.Position, target.Transform.Position) <= target.InteractableDistance,
@@ -140,6 +140,13 @@ public sealed class WallTests : YardTest
             ? hit.Collider.SceneObject.Name
             : "nothing";
         return $"pick {game.Target?.SceneObject.Name}, {Vector3.Distance(game.Player.mover.Transform.Position, target.Transform.Position)} of {target.InteractableDistance}, sight meets {seen}, enabled {target.Enabled} {target.interactable}, eye {eye} point {point}";
+    }
+
+    /// <summary>Holds up a part that stands where nothing would carry it, since here it stands only in the way.</summary>
+    static BuildingPart Prop(BuildingPart part)
+    {
+        part.TryGetPhysicsCondition?.m_IsSleeping = true;
+        return part;
     }
 
     /// <summary>Pulls a part down without the wood that pulling it down would leave, which would be targeted next.</summary>
@@ -255,6 +262,7 @@ public sealed class WallTests : YardTest
     static Action Part(Driver game, string id, Vector3 at, Vector3 way, bool upright = false)
     {
         var part = game.StagePart(id, at + (upright ? Vector3.Up * BuildGrid.HalfCell : Vector3.Zero), way.Yaw);
+        Prop(part);
         if (upright)
             part.Transform.Rotation = Rotation.Look(way) * Rotation.Euler(90, 0, 0);
         // Shut for good, or pressing the button would open it, which is the way to what is behind.
