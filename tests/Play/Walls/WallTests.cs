@@ -11,6 +11,9 @@ public sealed class WallTests : YardTest
     /// <summary>Where the things stand, away from the spawn so that nothing of the start is near.</summary>
     static readonly Vector3 Middle = Spawn + new Vector3(20, 0, 20);
 
+    /// <summary>How far above its eaves the underside of a roof is over the middle of its cell, roughly.</summary>
+    const float RoofOverhead = 0.9f;
+
     static readonly Vector3[] sides = [Vector3.Forward, Vector3.Right, -Vector3.Forward, -Vector3.Right];
 
     public static TheoryData<string> Targets => [.. targets.Keys];
@@ -83,20 +86,26 @@ public sealed class WallTests : YardTest
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
-    /// <summary>Standing on a floor over a thing, or on the landing of a flight of stairs, hides what is under it.</summary>
+    /// <summary>Standing on a floor or a roof over a thing hides it.</summary>
     [Theory]
     [InlineData("floor", "chest")]
     [InlineData("floor", "pick-up")]
     [InlineData("floor", "drop")]
-    public void NothingUnderAFloorCanBeOutlinedOrUsedFromAbove(string part, string kind)
+    [InlineData("roof", "pick-up")]
+    [InlineData("roof", "drop")]
+    public void NothingUnderAFloorOrARoofCanBeOutlinedOrUsedFromAbove(string part, string kind)
     {
         game.Give("StoneAxe");
         foreach (var side in sides)
         {
             var target = targets[kind](game, Middle);
             var height = target.GetAllInChildren<Collider>().Max(collider => collider.Bounds.Max.Y) - Middle.Y + 0.25f;
+            // A roof rises to its ridge, so its eaves can come down below the top of what it covers.
+            if (part == "roof")
+                height -= RoofOverhead;
             var floor = Prop(game.StagePart(part, Middle + Vector3.Up * height + side * 0.4f));
-            game.Teleport(Middle + Vector3.Up * height + side * 0.5f).Face(target).Wait(0.3f);
+            var stand = Middle + side * 0.5f;
+            game.Teleport(stand.X, stand.Z).Face(target).Wait(0.3f);
             Assert.True(
                 Vector3.Distance(game.Position, target.Transform.Position) <= target.InteractableDistance,
                 "The case needs the thing in reach"
