@@ -13,8 +13,11 @@ public class DraggableObject : Component
     /// <summary>Metres per second at which it goes on over the edge.</summary>
     const float SlideSpeed = 1;
 
-    /// <summary>Slower than this, a block that has something under it has landed.</summary>
+    /// <summary>Slower than this, and this near what is under it, a block has landed rather than bounced.</summary>
     const float LandedSpeed = 0.2f;
+
+    /// <inheritdoc cref="LandedSpeed"/>
+    const float LandedGap = 0.02f;
 
     RigidBody _rigidbody = null!;
     Collider _body = null!;
@@ -22,21 +25,23 @@ public class DraggableObject : Component
     bool _isFalling;
 
     /// <summary>Whether something stands under its middle.</summary>
-    public bool IsSupported
+    public bool IsSupported => GapUnderneath() <= SupportProbe;
+
+    /// <summary>How far below the middle of its base the nearest solid is, as far as the probe reaches.</summary>
+    float GapUnderneath()
     {
-        get
-        {
-            var bounds = _body.Bounds;
-            var start = bounds.Center with { Y = bounds.Min.Y + ProbeInset };
-            return Physics.CastRay(
-                start,
-                Vector3.Down,
-                ProbeInset + SupportProbe,
-                out _,
-                Layers.Solid,
-                Triggers.Ignore
-            );
-        }
+        var bounds = _body.Bounds;
+        var start = bounds.Center with { Y = bounds.Min.Y + ProbeInset };
+        return Physics.CastRay(
+            start,
+            Vector3.Down,
+            ProbeInset + SupportProbe,
+            out var hit,
+            Layers.Solid,
+            Triggers.Ignore
+        )
+            ? hit.Distance - ProbeInset
+            : float.PositiveInfinity;
     }
 
     /// <summary>Sets the level part of its velocity; it goes on falling as it was.</summary>
@@ -68,9 +73,10 @@ public class DraggableObject : Component
     {
         if (!_isFalling)
             return;
-        if (!IsSupported)
+        var gap = GapUnderneath();
+        if (gap > SupportProbe)
             _rigidbody.Velocity = (_heading * SlideSpeed) with { Y = _rigidbody.Velocity.Y };
-        else if (MathF.Abs(_rigidbody.Velocity.Y) < LandedSpeed)
+        else if (gap <= LandedGap && MathF.Abs(_rigidbody.Velocity.Y) < LandedSpeed)
         {
             _isFalling = false;
             Settle();

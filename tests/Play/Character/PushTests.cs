@@ -6,12 +6,15 @@ namespace CinderHalt.Tests;
 public sealed class PushTests : YardTest
 {
     [Theory]
-    [InlineData(0.3f, false)]
-    [InlineData(0.3f, true)]
-    [InlineData(2, false)]
-    [InlineData(2, true)]
-    public void ACratePushedOverAnEdgeFallsToTheGroundBelowWhetherOrNotItIsLetGo(float height, bool letGo)
+    [InlineData(0.3f, false, 60)]
+    [InlineData(0.3f, true, 60)]
+    [InlineData(2, false, 60)]
+    [InlineData(2, true, 60)]
+    [InlineData(0.3f, true, 10)]
+    [InlineData(2, false, 10)]
+    public void ACratePushedOverAnEdgeFallsToTheGroundBelowWhetherOrNotItIsLetGo(float height, bool letGo, int rate)
     {
+        game.Host.FrameTime = 1f / rate;
         var top = Spawn + Vector3.Up * height;
         Scene.Add(
             new SceneObject("Platform", new BoxCollider { Center = new(0, height / 2, 0), Size = new(6, height, 6) })
