@@ -18,8 +18,6 @@ public sealed class WallTests : YardTest
 
     public static TheoryData<string> Targets => [.. targets.Keys];
 
-    public static TheoryData<string> Blockers => [.. blockers.Keys];
-
     /// <summary>The kinds of thing, each made where it stands.</summary>
     static readonly Dictionary<string, Func<Driver, Vector3, InteractableObject>> targets = new()
     {
@@ -52,7 +50,7 @@ public sealed class WallTests : YardTest
         ["floor on end"] = (game, at, way) => Part(game, "floor", at, way, upright: true),
     };
 
-    /// <summary>Blocks nothing when it is not there, so that each case shows the thing can be had without it.</summary>
+    /// <summary>Each case first has the thing in the open, so that it shows what the blocker alone takes away.</summary>
     [Theory]
     [MemberData(nameof(Targets))]
     public void NothingBehindScenery_RockOrABuiltPartCanBeOutlinedUsedOrStruck(string kind)
@@ -62,14 +60,14 @@ public sealed class WallTests : YardTest
         foreach (var (blocker, stage) in blockers)
         foreach (var side in sides)
         {
-            var case_ = $"{blocker} on the {Name(side)}";
+            var where = $"{blocker} on the {Name(side)}";
             var target = targets[kind](game, Middle);
             var (reach, depth) = (target.InteractableDistance, HalfDepth(target, side));
             var (wallAt, standAt) = (MathF.Min(depth + 0.25f, reach - 0.7f), reach - 0.15f);
             Stage(target, side, standAt);
             var before = StateOf(target);
             if (!Outlined(target) || StateOf(Use(target)) == before)
-                failures.Add($"{case_}: not had even in the open: {Why(target)}");
+                failures.Add($"{where}: not had even in the open: {Why(target)}");
             Clear(target);
 
             target = targets[kind](game, Middle);
@@ -77,9 +75,9 @@ public sealed class WallTests : YardTest
             Stage(target, side, standAt);
             before = StateOf(target);
             if (Outlined(target))
-                failures.Add($"{case_}: outlined");
+                failures.Add($"{where}: outlined");
             if (StateOf(Use(target)) != before)
-                failures.Add($"{case_}: used or struck ({before} became {StateOf(target)})");
+                failures.Add($"{where}: used or struck ({before} became {StateOf(target)})");
             remove();
             Clear(target);
         }
@@ -135,21 +133,9 @@ public sealed class WallTests : YardTest
         game.Step(3);
     }
 
-    string Why(InteractableObject target)
-    {
-        var eye = Camera.Main!.Transform.Position;
-        var point = target.GetInChildren<Collider>()!.Transform.Position;
-        var seen = Physics.CastLine(
-            eye,
-            point,
-            out var hit,
-            LayerMask.Of(Layers.Interactable, Layers.Enemy),
-            Triggers.Ignore
-        )
-            ? hit.Collider.SceneObject.Name
-            : "nothing";
-        return $"pick {game.Target?.SceneObject.Name}, {Vector3.Distance(game.Player.mover.Transform.Position, target.Transform.Position)} of {target.InteractableDistance}, sight meets {seen}, enabled {target.Enabled} {target.interactable}, eye {eye} point {point}";
-    }
+    /// <summary>What was had instead, and how far off the thing was.</summary>
+    string Why(InteractableObject target) =>
+        $"the target is {game.Target?.SceneObject.Name ?? "nothing"}, the thing {Vector3.Distance(game.Position, target.Transform.Position):0.00} m off of {target.InteractableDistance}";
 
     /// <summary>Holds up a part that stands where nothing would carry it, since here it stands only in the way.</summary>
     static BuildingPart Prop(BuildingPart part)
