@@ -9,6 +9,9 @@ static class Train
 
     const float StokingReach = 3.2f;
 
+    /// <summary>How far the door's solid stands out of the boiler's, which is coarser than its drawing.</summary>
+    const float GrateProud = 0.15f;
+
     /// <summary>Fits the engine out, and gives the objects that must wake after the session's.</summary>
     public static SceneObject Build(ValleyScene valley)
     {
@@ -32,7 +35,10 @@ static class Train
         var sound = Effects.Loop(Sounds.Engine, volume: 0.9f, range: 40);
         sound.Enabled = false;
         var grate = SteamEngineModel.Grate;
-        var door = new SceneObject("Engine", new MeshRenderer(grate), BoxCollider.Filling(grate.Bounds), sound, view);
+        // It stands proud of the boiler's solid, so that the view meets the door before the boiler.
+        var reach = BoxCollider.Filling(grate.Bounds);
+        reach.Size += new Vector3(0, 0, GrateProud * 2);
+        var door = new SceneObject("Engine", new MeshRenderer(grate), reach, sound, view);
         return Valley.Firebox.Hold(door).OnLayer(Layers.Interactable);
     }
 

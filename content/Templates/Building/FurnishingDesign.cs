@@ -26,6 +26,28 @@ sealed class FurnishingDesign(string id, Action<PropBuilder> shape, params (stri
         return whole.Build();
     }
 
+    /// <summary>Anything solid under the middle of its foot will do: the ground, a floor, a rock.</summary>
+    static BuildingPhysicsCondition StandsOnWhatIsUnder(Bounds bounds)
+    {
+        var middle = bounds.Center;
+        var foot = new Bounds(
+            new(middle.X - 0.15f, -0.2f, middle.Z - 0.15f),
+            new(middle.X + 0.15f, 0.05f, middle.Z + 0.15f)
+        );
+        return new()
+        {
+            m_Points =
+            [
+                new()
+                {
+                    m_LayerMask = Layers.Solid,
+                    m_Bounds = foot,
+                    m_RequireAnyCollider = true,
+                },
+            ],
+        };
+    }
+
     protected override void Complete(
         BuildingPart part,
         BuildingBasicsCondition basics,
@@ -44,6 +66,7 @@ sealed class FurnishingDesign(string id, Action<PropBuilder> shape, params (stri
         collision.m_PreventOverlapping = true;
         collision.m_IgnoreOverlappingTypes = [PartTypes.Foundation, PartTypes.Floor];
         part.SceneObject.Add(new BuildingTerrainCondition { m_ClearGrassRadius = bounds.Extents.Flat.Length() + 0.3f });
+        part.SceneObject.Add(StandsOnWhatIsUnder(bounds));
         Fit(part);
     }
 }

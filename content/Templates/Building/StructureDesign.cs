@@ -1,3 +1,5 @@
+using static CinderHalt.Content.BuildGrid;
+
 namespace CinderHalt.Content;
 
 /// <summary>A piece of a house, in wood, stone and metal.</summary>
@@ -57,7 +59,55 @@ sealed class StructureDesign(
         if (part.m_GeneralSettings.m_Type == PartTypes.Foundation)
             SinkIntoGround(part, collision);
         else
+        {
             basics.m_RequireSocket = true;
+            part.SceneObject.Add(Carried(part.m_GeneralSettings.m_Type));
+        }
+    }
+
+    /// <summary>
+    /// What holds it up, looked for just under its foot: a wall stands on a foundation, a floor or another wall; a
+    /// floor or a roof rests on walls, or stairs; stairs stand on a foundation or a floor. Nothing of its own kind
+    /// carries a floor or a roof, or two could hold each other up in the air.
+    /// </summary>
+    static BuildingPhysicsCondition Carried(string type)
+    {
+        const float Under = 0.25f;
+        const float Over = 0.05f;
+        const float Inset = 0.3f;
+        var (box, carriers) = type switch
+        {
+            PartTypes.Wall => (
+                new Bounds(new(-HalfCell + Inset, -Under, -0.1f), new(HalfCell - Inset, Over, 0.1f)),
+                new List<string> { PartTypes.Foundation, PartTypes.Floor, PartTypes.Wall }
+            ),
+            PartTypes.Stairs => (
+                new Bounds(
+                    new(-HalfCell + Inset, -Under, -HalfCell + Inset),
+                    new(HalfCell - Inset, Over, HalfCell - Inset)
+                ),
+                [PartTypes.Foundation, PartTypes.Floor]
+            ),
+            _ => (
+                new Bounds(
+                    new(-HalfCell - 0.1f, -Under - 0.2f, -HalfCell - 0.1f),
+                    new(HalfCell + 0.1f, -0.1f, HalfCell + 0.1f)
+                ),
+                [PartTypes.Foundation, PartTypes.Wall, PartTypes.Stairs]
+            ),
+        };
+        return new()
+        {
+            m_Points =
+            [
+                new()
+                {
+                    m_LayerMask = LayerMask.Of(Layers.Building),
+                    m_Bounds = box,
+                    m_RequireType = carriers,
+                },
+            ],
+        };
     }
 
     static void SinkIntoGround(BuildingPart part, BuildingCollisionCondition collision)

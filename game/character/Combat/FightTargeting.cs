@@ -7,12 +7,8 @@ public sealed class FightTargeting(PlayerBody body)
     /// <summary>The height at which something must stand between the two to keep them apart; fences are lower.</summary>
     const float WallHeight = 1.25f;
 
-    /// <summary>With a firearm, an enemy this near is a fight wherever the player looks.</summary>
+    /// <summary>With a firearm, an enemy that comes for the player is a fight from this near.</summary>
     const float CloseQuarters = 4;
-
-    /// <summary>With a firearm, so is one within this many degrees of the view and this many metres.</summary>
-    const float SightAngle = 20;
-    const float SightDistance = 25;
 
     static readonly LayerMask enemies = LayerMask.Of(Layers.Enemy);
 
@@ -32,19 +28,25 @@ public sealed class FightTargeting(PlayerBody body)
 
     bool IsThreatened()
     {
-        var surroundings = Volume.Sphere(Feet, HoldsFirearm ? SightDistance : CloseQuarters);
+        var surroundings = Volume.Sphere(Feet, CloseQuarters);
         foreach (var collider in Physics.Overlap(surroundings, nearby, enemies, Triggers.Ignore))
-            if (collider.Get<InteractableObject>() is { } enemy && CanFight(enemy) && IsInTheOpen(enemy))
+            if (
+                collider.Get<InteractableObject>() is { interactable: true } enemy
+                && IsThreat(enemy)
+                && IsInTheOpen(enemy)
+            )
                 return true;
         return false;
     }
 
-    bool CanFight(InteractableObject enemy)
+    /// <summary>
+    /// One that can strike the player, or, with a firearm, one that comes for them from near by. Another in view or
+    /// passing by leaves the button to what is in reach, until it comes for the player.
+    /// </summary>
+    bool IsThreat(InteractableObject enemy)
     {
-        var way = enemy.Transform.Position - Feet;
-        if (!HoldsFirearm)
-            return way.Length() <= enemy.InteractableDistance;
-        return way.Length() <= CloseQuarters || MathF.Abs(Maths.DeltaAngle(PlayerView.Yaw, way.Yaw)) <= SightAngle;
+        var distance = Vector3.Distance(enemy.Transform.Position, Feet);
+        return distance <= enemy.InteractableDistance || HoldsFirearm && enemy is EnemyBase { IsAggroed: true };
     }
 
     bool IsInTheOpen(InteractableObject enemy)

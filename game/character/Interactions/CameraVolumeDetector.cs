@@ -19,6 +19,15 @@ public sealed class CameraVolumeDetector<T>(
     /// <summary>Rules candidates out; without it all are valid.</summary>
     public Func<T, bool>? IsValidFunc;
 
+    /// <summary>How far above the foot of a thing the player takes hold of it.</summary>
+    const float HandHeight = 1;
+
+    /// <summary>
+    /// How far a thing may sit inside what carries it and still be seen: a firebox door in the boiler, a digging spot
+    /// in the ground. Thinner than any wall.
+    /// </summary>
+    const float SetDepth = 0.1f;
+
     readonly List<Collider> overlapped = [];
     T? _currentlyDetectedObject;
 
@@ -26,8 +35,11 @@ public sealed class CameraVolumeDetector<T>(
 
     public float Length { get; set; } = 10;
 
-    /// <summary>The layers of the candidates, and of what can hide them.</summary>
+    /// <summary>The layers of the candidates.</summary>
     public LayerMask DetectionMask { get; set; } = LayerMask.All;
+
+    /// <summary>The layers of what hides a candidate besides other candidates: scenery, rock and built parts.</summary>
+    public LayerMask SightBlockers { get; set; }
 
     public T? GetCurrentDetected() => _currentlyDetectedObject.IfAlive();
 
@@ -56,17 +68,37 @@ public sealed class CameraVolumeDetector<T>(
             if (Vector3.Dot(direction, offset) <= 0 || offset.Length() > Length)
                 continue;
             var offRay = offset.ProjectOnPlane(direction).Length();
-            if (offRay < best.OffRay && IsInSight(candidate, point, origin))
+            if (offRay < best.OffRay && IsInSight(candidate, collider, origin))
                 best = (candidate, offRay);
         }
         return best.Candidate;
     }
 
-    bool IsInSight(T candidate, Vector3 point, Vector3 origin) =>
-        IsSeenFrom(origin, candidate, point)
-        || lookPoint is not null && IsSeenFrom(lookPoint.Position, candidate, point);
+    bool IsInSight(T candidate, Collider collider, Vector3 origin) =>
+        IsSeenFrom(origin, candidate, collider)
+        || lookPoint is not null && IsSeenFrom(lookPoint.Position, candidate, collider);
 
-    bool IsSeenFrom(Vector3 eye, T candidate, Vector3 point) =>
-        !Physics.CastLine(eye, point, out var hit, DetectionMask, Triggers.Ignore)
-        || hit.Collider.GetInParents<T>() == candidate;
+    /// <summary>
+    /// Whether the line to the nearest of the collider meets it first, or something that it is set into. What is all
+    /// above the hands, such as a crown over a wall, is not what they take hold of.
+    /// </summary>
+    bool IsSeenFrom(Vector3 eye, T candidate, Collider collider)
+    {
+        if (collider.Bounds.Min.Y > candidate.Transform.Position.Y + HandHeight)
+            return false;
+        var point = SightPoint(eye, candidate, collider);
+        return !Physics.CastLine(eye, point, out var hit, DetectionMask | SightBlockers, Triggers.Ignore)
+            || hit.Collider.GetInParents<T>() == candidate
+            || collider.Bounds.Expand(SetDepth).Contains(hit.Point);
+    }
+
+    /// <summary>
+    /// The point of a collider's box nearest the eye, but no higher above the thing's foot than a hand takes hold: the
+    /// middle may lie deep inside what carries it, and the crown of a tree that shows over a wall is not the trunk.
+    /// </summary>
+    static Vector3 SightPoint(Vector3 eye, T candidate, Collider collider)
+    {
+        var nearest = collider.Bounds.ClosestPoint(eye);
+        return nearest with { Y = MathF.Min(nearest.Y, candidate.Transform.Position.Y + HandHeight) };
+    }
 }

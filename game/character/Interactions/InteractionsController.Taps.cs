@@ -34,7 +34,7 @@ public sealed partial class InteractionsController
             return null;
         var ray = playerCamera!.ScreenPointToRay(Input.PointerPosition);
         return
-            Physics.CastRay(ray.Origin, ray.Direction, detectorLenght, out var hit, interactableLayers)
+            Physics.CastRay(ray.Origin, ray.Direction, detectorLenght, out var hit, interactableLayers | sightBlockers)
             && hit.Collider.GetInParents<InteractableObject>() is { } target
             && IsInReach(target)
             ? target

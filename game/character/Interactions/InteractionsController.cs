@@ -13,6 +13,9 @@ public sealed partial class InteractionsController : ConnectableComponent
     /// <summary>Where interactables are looked for. Anything else on these layers hides them.</summary>
     public LayerMask interactableLayers = LayerMask.All;
 
+    /// <summary>What else hides them from the view and from a tap: scenery, rock, the ground and built parts.</summary>
+    public LayerMask sightBlockers = Layers.Solid;
+
     /// <summary>Where the target's outline shows.</summary>
     public OutlineMode mode = OutlineMode.All;
 
@@ -54,6 +57,7 @@ public sealed partial class InteractionsController : ConnectableComponent
             Radius = detectorRadius,
             Length = detectorLenght,
             DetectionMask = interactableLayers,
+            SightBlockers = sightBlockers,
             IsValidFunc = candidate =>
                 candidate is { Enabled: true, interactable: true } && IsInReach(candidate) && fight.Allows(candidate),
         };

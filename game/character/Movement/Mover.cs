@@ -144,8 +144,14 @@ public sealed partial class Mover : Component, IMover, ICapsule
         ForgetStaleSpeed();
         if (!UseGravity || !_controller.Enabled)
             _standingHeight = null;
-        if (_useRootMotion || _stopAndWait || !_controller.Enabled)
+        if (_useRootMotion || !_controller.Enabled)
             return;
+        // Held still, for a window, but not in the air: one opened in mid-jump lets the player come down.
+        if (_stopAndWait)
+        {
+            MoveController(Vector3.Up * ((_velocity.Y - _gravityThisFrame / 2) * Time.Delta));
+            return;
+        }
         if (!_abilityScheduler.CombatCanChanged())
         {
             StopMovement();

@@ -17,6 +17,8 @@ public class GrabTrigger : Component, IDraggableObject, IHandIKTarget, ICharacte
 
     public Transform Target => targetCharacterTransform;
 
+    public bool IsSupported => _block.IsSupported;
+
     public virtual void StartDrag()
     {
         _block.EnablePhysics();

@@ -4,4 +4,7 @@ public interface IDraggableObject
     void StartDrag();
     void StopDrag();
     bool Move(Vector3 velocity);
+
+    /// <summary>Whether it still stands on something; off an edge, it is out of the character's hands.</summary>
+    bool IsSupported { get; }
 }

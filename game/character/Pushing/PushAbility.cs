@@ -64,7 +64,7 @@ public sealed class PushAbility : AbstractAbility
             StepUp();
             return;
         }
-        if (_action.Interact)
+        if (_action.Interact || !_draggable.IsSupported)
             StopAbility();
         StandAtTarget();
         var direction = StickDirection();

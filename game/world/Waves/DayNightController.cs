@@ -1,6 +1,7 @@
 /// <summary>
-/// Starts a wave at every nightfall, larger as the days go by, and stops it at dawn. Those who outlive a night stay, and
-/// count towards the next wave, so that night after night they cannot pile up without end.
+/// Starts a wave at every nightfall, larger as the days go by, and stops it at dawn. Those who outlive a night stay;
+/// at the next nightfall those within hunting range of the player join its wave and the rest leave, so that every
+/// night brings its whole wave and they cannot pile up without end.
 /// </summary>
 public sealed class DayNightController : ConnectableComponent
 {
@@ -37,9 +38,10 @@ public sealed class DayNightController : ConnectableComponent
             });
     }
 
-    void StartWave(int day) =>
-        enemySpawner.StartSpawn(
-            [.. Enumerable.Repeat(enemy, Math.Max(0, WaveSize(day) - enemySpawner.AliveCount))],
-            ServiceLocator.Resolve<PlayerBody>().mover.Transform
-        );
+    void StartWave(int day)
+    {
+        var (size, player) = (WaveSize(day), ServiceLocator.Resolve<PlayerBody>().mover.Transform);
+        var joined = enemySpawner.Rally(size, player);
+        enemySpawner.StartSpawn([.. Enumerable.Repeat(enemy, size - joined)], player);
+    }
 }

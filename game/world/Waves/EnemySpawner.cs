@@ -23,6 +23,7 @@ public sealed partial class EnemySpawner : Component
     public float dawnRearDetectionRadius = 4;
 
     readonly Dictionary<EnemyBase, EnemySpawnData> aliveEnemies = [];
+    readonly List<EnemySpawnData> survivors = [];
     Transform? target;
     bool isRunning;
 
@@ -31,7 +32,7 @@ public sealed partial class EnemySpawner : Component
 
     public void StartSpawn(List<Template<EnemyBase>> enemyPrefabs, Transform? targetTransform)
     {
-        StopSpawn();
+        Halt();
         (target, isRunning) = (targetTransform, true);
         StartRoutine(SpawnEnemies(enemyPrefabs));
     }
@@ -39,8 +40,7 @@ public sealed partial class EnemySpawner : Component
     /// <summary>No more come, but those who have come stay.</summary>
     public void StopSpawn()
     {
-        isRunning = false;
-        CancelRespawns();
+        Halt();
         foreach (var enemy in aliveEnemies.Keys)
             enemy.NarrowSenses(dawnDetectionRadius, dawnRearDetectionRadius);
     }
@@ -50,6 +50,47 @@ public sealed partial class EnemySpawner : Component
     {
         foreach (var enemy in aliveEnemies.Keys)
             Haven.Clear(enemy);
+    }
+
+    /// <summary>
+    /// Those of earlier nights who are near enough to hunt the player join the coming wave, up to its size, with their
+    /// senses as they came; the rest leave the valley. So each night brings its whole wave to wherever the player is,
+    /// and those who outlive the nights never pile up.
+    /// </summary>
+    /// <returns>How many joined.</returns>
+    public int Rally(int most, Transform? hunted)
+    {
+        survivors.Clear();
+        survivors.AddRange(aliveEnemies.Values);
+        var joined = 0;
+        foreach (var (prefab, enemy) in survivors)
+        {
+            if (enemy.isDead)
+                continue;
+            var (sight, rear) = (prefab.Prototype.detectionRadius, prefab.Prototype.rearDetectionRadius);
+            if (
+                joined < most
+                && hunted.IsAlive()
+                && Vector3.Distance(enemy.Transform.Position, hunted.Position) <= sight
+            )
+            {
+                (enemy.detectionRadius, enemy.rearDetectionRadius) = (sight, rear);
+                enemy.SetTarget(hunted);
+                joined++;
+            }
+            else
+            {
+                aliveEnemies.Remove(enemy);
+                enemy.SceneObject.Destroy();
+            }
+        }
+        return joined;
+    }
+
+    void Halt()
+    {
+        isRunning = false;
+        CancelRespawns();
     }
 
     IEnumerator<Wait> SpawnEnemies(List<Template<EnemyBase>> prefabs)

@@ -22,8 +22,12 @@ public class SaveKeyCheck : ContentCheck
         ReactiveSaves.OnDataUpdate(save => keysInUse.Add(save.key));
         // The map hands out one id in each frame.
         Game.Step(Scene.Find<MapView>()!.tileObjects.Count + 1);
+        // Stacked in the air, and so held up there, or they would fall and take their keys with them.
         foreach (var (index, part) in Assets.All<Template<BuildingPart>>().Index())
-            Game.StagePart(part.Prototype.Identifier, Valley.BuildingGround.At(0, 0) + Vector3.Up * (10 * index));
+            Game.StagePart(
+                part.Prototype.Identifier,
+                Valley.BuildingGround.At(0, 0) + Vector3.Up * (10 * index)
+            ).TryGetPhysicsCondition?.m_IsSleeping = true;
         Game.Service<DropService>()
             .DropItem(Assets.All<InventoryItemConfig>()[0].ToModel(), Game.Position, isOutside: true);
         Game.Idle(SettlingSeconds);

@@ -1,3 +1,5 @@
+using CinderHalt.Content;
+
 namespace CinderHalt.Tests;
 
 public sealed class TargetingTests : YardTest
@@ -100,6 +102,43 @@ public sealed class TargetingTests : YardTest
 
         (bool Arrow, bool Outlined, bool Green) State() =>
             (arrow.arrowView!.SceneObject.IsActive, outline.Enabled, outline.Color == Color.Green);
+    }
+
+    [Theory]
+    [InlineData("Pistol", 3.4f)]
+    [InlineData("StoneAxe", 2)]
+    public void AnEnemyTakesTheButtonOnlyWhileItComesForThePlayerFromNearBy(string weapon, float near)
+    {
+        var thing = Place(new Thing(), 0, 1.2f);
+        var walker = game.GiveEquipped(weapon).Wait(0.5f).Spawn(EnemyTemplates.Walker, Spawn + Vector3.Forward * 15);
+        walker.SetTarget(null);
+        game.Wait(0.5f);
+        Assert.Same(thing, game.Target);
+        game.Press(Key.E);
+        Assert.Equal(1, thing.Uses);
+
+        walker.Transform.Position = Spawn + new Vector3(1, 0, 0) + Rotation.Euler(0, -30, 0) * Vector3.Forward * near;
+        walker.SetTarget(game.Player.mover.Transform);
+        game.Step(3);
+        Assert.NotSame(thing, game.Target);
+        game.Press(Key.E);
+        Assert.Equal(1, thing.Uses);
+    }
+
+    [Fact]
+    public void APersonInReachIsTargetedWithoutExactFacingWhileADogStandsOffInView()
+    {
+        var trapper = Scene.Add(Trapper.Build().SceneObject.At(Spawn + Vector3.Forward * 1.8f).Turned(180));
+        game.GiveEquipped("Pistol").Wait(0.5f);
+        var dog = game.Spawn(EnemyTemplates.Dog, Spawn + Vector3.Forward * 16);
+        foreach (var yaw in (float[])[-40, -20, 0, 20, 40])
+        {
+            var view = Rotation.Euler(0, yaw, 0) * Vector3.Forward;
+            dog.SetTarget(null);
+            dog.Transform.Position = Spawn + view * 16;
+            game.Face(Spawn + view * 10).Wait(0.3f);
+            Assert.True(trapper.Get<DialogInteractable>() == game.Target, $"Looking {yaw} degrees off");
+        }
     }
 
     Vector2 OnScreen(Thing thing) =>

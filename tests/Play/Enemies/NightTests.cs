@@ -65,6 +65,27 @@ public sealed class NightTests : IDisposable
         Assert.Equal(DayNightController.WaveSize(game.DayNight.DaysCount.Value), Wave.Count);
     }
 
+    [Theory]
+    [InlineData("Village")]
+    [InlineData("Millpond")]
+    public void EveryNightBringsItsWholeWaveToThePlayerWhereverTheyWentByDay(string name)
+    {
+        const int Day = 3;
+        game.SkipToNight(Day).Host.FrameTime = Time.MaxDelta;
+        game.Service<GameConfigs>().dayNightConfig.dayDuration = 3;
+        game.WaitUntil(Unhurt(() => game.DayNight.IsDay.Value), seconds: 200);
+        Assert.Equal(DayNightController.WaveSize(Day), Wave.Count);
+
+        var away = Place.All.Single(place => place.Name == name).At(0, 0);
+        game.Teleport(away.X, away.Z).WaitUntil(Unhurt(() => game.DayNight.IsNight.Value), seconds: 10);
+        var nightfall = Time.Now;
+        game.WaitUntil(Unhurt(() => Time.Now > nightfall + 70), seconds: 80);
+
+        var size = DayNightController.WaveSize(game.DayNight.DaysCount.Value);
+        Assert.Equal(size, Wave.Count(enemy => game.DistanceTo(enemy.Transform.Position) < 30));
+        Assert.Equal(size, Wave.Count);
+    }
+
     /// <summary>The condition, checked after the player is healed in each frame, so that the waves never end in death.</summary>
     Func<bool> Unhurt(Func<bool> condition) =>
         () =>

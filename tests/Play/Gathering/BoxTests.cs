@@ -110,4 +110,18 @@ public class BoxTests : GatheringTest
 
         Assert.False(game.IsOpen<BoxScreen>() || IsHeld);
     }
+
+    [Fact]
+    public void ABoxOpenedInMidJumpLetsThePlayerComeDown()
+    {
+        var chest = Put<RandomLootBox>(Boxes.Loot(BoxModel.Chest, "HouseLoot"));
+        var ground = game.Approach(chest).Position.Y;
+
+        game.Press(Key.Space).Wait(0.15f);
+        Assert.True(game.Position.Y > ground + 0.2f, "The jump is under way");
+        game.Press(Key.E).Wait(1.5f);
+
+        Assert.True(game.IsOpen<BoxScreen>() && IsHeld);
+        Assert.Equal(ground, game.Position.Y, tolerance: 0.05f);
+    }
 }

@@ -9,12 +9,12 @@ public sealed class InstantiateFracture : PartRemains
     /// <summary>Seconds until it is cleared away.</summary>
     public float m_BuildingDebrisLifetime = 15;
 
+    /// <summary>A part that falls breaks up at once.</summary>
     protected override void Start()
     {
-        if (m_BuildingPart is not { TryGetPhysicsCondition: { } physics } part)
-            return;
-        physics.m_FallingTime = 0;
-        connections += physics.OnFallingBuildingPartEvent.Subscribe(() => LeaveBehind(part));
+        base.Start();
+        if (m_BuildingPart is { TryGetPhysicsCondition: { } physics })
+            physics.m_FallingTime = 0;
     }
 
     protected override void LeaveBehind(BuildingPart part)
