@@ -24,8 +24,9 @@ public sealed class GameDriver : Driver
         Then(Graduate.Load, seed, dataFolder, game => game.PassLoading());
 
     /// <summary>Launches the game as somebody who has never played finds it, and stops at its first frame.</summary>
-    public static GameDriver LaunchAsNewcomer(int seed = 1) =>
-        Then(CinderHaltGame.Load, seed, null, game => game.Step());
+    /// <inheritdoc cref="Launch"/>
+    public static GameDriver LaunchAsNewcomer(int seed = 1, string? dataFolder = null) =>
+        Then(CinderHaltGame.Load, seed, dataFolder, game => game.Step());
 
     static GameDriver Then(Action load, int seed, string? dataFolder, Action<Driver> run)
     {
