@@ -66,10 +66,11 @@ public sealed class Ledger
 
     /// <summary>Notes how things stand before a move, and what the move is.</summary>
     /// <param name="tapped">The control that the move taps, if it taps one.</param>
-    public void Before(string move, bool restarts = false)
+    /// <param name="pressesKeys">Whether it presses keys at random, which may use what lies in a quick slot.</param>
+    public void Before(string move, bool restarts = false, bool pressesKeys = false)
     {
         taps.Clear();
-        pressing = move.StartsWith("key", StringComparison.Ordinal);
+        pressing = pressesKeys;
         Remember(move);
         WatchNodes();
         harvested.Clear();
@@ -175,7 +176,7 @@ public sealed class Ledger
         foreach (var place in now.Places)
             if (place.StartsWith(Holdings.BoxPlace, StringComparison.Ordinal) && !book.Has(place))
                 foreach (var (what, amount) in now.In(place))
-                    allowed.Exactly(what, amount);
+                    allowed.Allow(what, 0, amount);
     }
 
     /// <summary>A bench turns its material into its product one for one, and burns its fuel into its fire.</summary>
@@ -277,7 +278,11 @@ public sealed class Ledger
                 foreach (var part in recipe.Parts)
                     allowed.Allow(part.Item.Id, -part.Count, 0);
             }
-            if (control.Transform.GetInParents<EquipmentScreen>() is not null || control is FastEquipSlot)
+            if (
+                control.Transform.GetInParents<EquipmentScreen>() is not null
+                || control.Transform.GetInParents<BoxScreen>() is not null
+                || control.Transform.GetInParents<FastEquipSlot>() is not null
+            )
                 Eating(allowed);
             if (control.Transform.GetInParents<UpgradeScreen>() is not null)
                 foreach (var what in book.Totals().Keys)

@@ -61,9 +61,11 @@ public static class LedgerPlaces
         HashSet<string> ids = [];
         if (BuildingManager.Instance is not { } manager)
             return ids;
+        // A part that the player has lifted to move is the ghost, and still theirs.
+        var lifted = BuildingPlacer.Instance is { IsRelocating: true } placer ? placer.m_CurrentPreview : null;
         foreach (var part in manager.m_RegisteredBuildingParts)
         {
-            if (part.m_State == BuildingPart.StateType.PREVIEW || !part.IsAlive())
+            if (part.m_State == BuildingPart.StateType.PREVIEW && part != lifted || !part.IsAlive())
                 continue;
             ids.Add(part.m_GeneralSettings.m_UniqueId);
             var place = PlaceOf(part);
@@ -137,7 +139,7 @@ public static class LedgerPlaces
             if (slot.Item is not { Config: { } config } item || item.Count.value == 0)
                 continue;
             now.Add(place, config.Id, item.Count.value);
-            if (item.Health.value >= 0 && config is IDestroyableItem)
+            if (item.Health.value >= 0 && config is IDestroyableItem && !config.isStackable)
                 now.Add(place, config.Id + Holdings.WearSuffix, item.Health.value);
         }
     }

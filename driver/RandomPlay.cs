@@ -325,7 +325,10 @@ public sealed partial class RandomPlay
         game.Host.FrameTime = PlayFrame;
         var balanced = ledger is not null && kind is not ("crash" or "restart");
         if (balanced)
-            ledger!.Before($"{TimeSpan.FromSeconds(played):hh\\:mm\\:ss} {move}");
+            ledger!.Before(
+                $"{TimeSpan.FromSeconds(played):hh\\:mm\\:ss} {move}",
+                pressesKeys: kind is "key" or "check"
+            );
         try
         {
             act();
