@@ -56,6 +56,9 @@ public sealed partial class RandomPlay
                 break;
             default:
                 Try("pull down a part", () => game.PullDown(part));
+                // The moment after is when the part, its refund and the store disagree most.
+                if (random.Next(4) == 0)
+                    Restart();
                 break;
         }
         if (IsBuilding)
@@ -145,12 +148,15 @@ public sealed partial class RandomPlay
         counts["onboarding"] = game.Onboarding.IsOnboardingRunning ? 0 : 1;
     }
 
-    /// <summary>Drops the first stack of something from the bag, or puts it in a box that stands near.</summary>
+    /// <summary>Drops the first stack of something from the bag, or puts it in a box that stands near: mostly what the step needs.</summary>
     void DropSomething()
     {
         if (game.Backpack.Slots.Where(slot => slot.Item is not null).ToList() is not { Count: > 0 } held)
             return;
-        var item = held[random.Next(held.Count)].Item!.Config.Id;
+        var needed = game.Onboarding.CurrentStep()?.guidance.needs.Select(need => need.Item.Id).ToList() ?? [];
+        var wanted = held.FindAll(slot => needed.Contains(slot.Item!.Config.Id));
+        var pool = wanted.Count > 0 && random.Next(4) > 0 ? wanted : held;
+        var item = pool[random.Next(pool.Count)].Item!.Config.Id;
         if (Scene.FindAll<BaseBoxView>().Find(Near) is { } box && random.Next(2) == 0)
             Try($"put {item} in a box", () => game.PutAway(box, item));
         else

@@ -29,7 +29,7 @@ public sealed partial class RandomPlay
     const float FleeingTime = 4;
 
     /// <summary>A restart is due after this many seconds of play, on average, unless the caller chooses otherwise.</summary>
-    const float UsualRunLength = 40 * 60;
+    const float UsualRunLength = 15 * 60;
 
     static readonly Key[] WindowKeys = [Key.Tab, Key.K, Key.B, Key.J];
     static readonly Key[][] Walks =
@@ -233,7 +233,11 @@ public sealed partial class RandomPlay
     void LeaveAWindowOpen()
     {
         if (random.Next(2) == 0 && Scene.FindAll<BaseBoxView>().Find(box => Near(box)) is { } box)
-            Try("open a box to quit on", () => game.Use(box));
+        {
+            Try("open a box to quit on", () => game.Use(box).Wait(1));
+            if (game.IsOpen<BoxScreen>() && random.Next(2) == 0)
+                Count("take all to quit on", () => Tap(game.Window<BoxScreen>().takeAll).Wait(ReactionTime));
+        }
         else
             Count("window to quit on", () => game.Press(random.GetItems(WindowKeys, 1)[0]).Wait(random.NextSingle()));
     }
