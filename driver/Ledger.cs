@@ -83,8 +83,10 @@ public sealed class Ledger
             [.. Nearby<EnemyBase>().Where(enemy => !enemy.isDead)],
             tasks?.completedTasks.Count ?? 0,
             OnboardingManager.Instance is { IsOnboardingRunning: true } onboarding ? onboarding.CurrentStep() : null,
+            OnboardingManager.Instance is { IsOnboardingRunning: true, IsWaitingCooldown: true },
             Clock,
-            Time.Now
+            Time.Now,
+            TutorialKeysDone(Scene.Find<TutorialRunner>())
         );
     }
 
@@ -170,13 +172,23 @@ public sealed class Ledger
         return allowed;
     }
 
-    /// <summary>A box seen for the first time brings its loot; one seen before must hold what it held.</summary>
+    /// <summary>
+    /// A box seen for the first time brings its loot, which its id draws, or what it held from before the ledger began;
+    /// one seen before must hold what it held.
+    /// </summary>
     void Loot(Holdings now, Allowance allowed)
     {
-        foreach (var place in now.Places)
-            if (place.StartsWith(Holdings.BoxPlace, StringComparison.Ordinal) && !book.Has(place))
-                foreach (var (what, amount) in now.In(place))
-                    allowed.Allow(what, 0, amount);
+        foreach (var box in Scene.FindAll<BaseBoxView>(includeInactive: true))
+        {
+            var place = Holdings.BoxPlace + box.id;
+            if (box is SmallBuildingBox || !now.Has(place) || book.Has(place))
+                continue;
+            Dictionary<string, long> found = new(now.In(place));
+            foreach (var item in (box as RandomLootBox)?.lootConfig?.CreateLoot(box.id) ?? [])
+                found[item.Config.Id] = Math.Max(found.GetValueOrDefault(item.Config.Id), item.Count.value);
+            foreach (var (what, amount) in found)
+                allowed.Allow(what, 0, amount);
+        }
     }
 
     /// <summary>A bench turns its material into its product one for one, and burns its fuel into its fire.</summary>
@@ -330,21 +342,20 @@ public sealed class Ledger
         if (OnboardingManager.Instance is not { } onboarding)
             return;
         var owned = book.Totals();
-        foreach (var step in new[] { was.Step, onboarding.IsOnboardingRunning ? onboarding.CurrentStep() : null })
-        {
-            if (step is null)
-                continue;
-            foreach (var (count, item) in step.guidance.needs)
-                allowed.Allow(item.Id, 0, Math.Max(0, count - owned.GetValueOrDefault(item.Id)));
+        var current = onboarding.IsOnboardingRunning ? onboarding.CurrentStep() : null;
+        foreach (var step in new[] { was.Step, current }.Distinct())
+        foreach (var (count, item) in step?.guidance.needs ?? [])
+            allowed.Allow(item.Id, 0, Math.Max(0, count - owned.GetValueOrDefault(item.Id)));
+        // A step gives its items as it begins, after the cooldown of the one before, and a move may pass through several.
+        if (current != was.Step || was.Cooling)
+            foreach (var step in onboarding.onboarding?.tasks.SelectMany(task => task.steps) ?? [])
             foreach (var action in step.onAction.OfType<CheckAndAddItem>())
             foreach (var (count, item) in action.items)
                 allowed.Allow(item.Id, 0, count);
-        }
-        if (Scene.Find<TutorialRunner>() is { } tutorial && (was.Step is not null || IsUnderWay(tutorial)))
-            foreach (
-                var (count, item) in new[] { tutorial.resourcesForCraft, tutorial.itemsForBuilding, tutorial.fuelRes }
-            )
-                allowed.Allow(item.Id, 0, count);
+        // The tutorial pays as each of its keys completes.
+        if (Scene.Find<TutorialRunner>() is { } tutorial && TutorialKeysDone(tutorial) > was.TutorialKeys)
+            foreach (var grant in new[] { tutorial.resourcesForCraft, tutorial.itemsForBuilding, tutorial.fuelRes })
+                allowed.Allow(grant.Item.Id, 0, grant.Count);
     }
 
     /// <summary>A fallen enemy may leave a drop of one of its items a little later.</summary>
@@ -426,10 +437,19 @@ public sealed class Ledger
 
     float Clock => (float)(game.Host.UtcNow - DateTimeOffset.UnixEpoch).TotalSeconds;
 
-    static bool IsUnderWay(TutorialRunner tutorial) =>
-        new[] { tutorial.resTrig, tutorial.craftTrig, tutorial.equipTrig, tutorial.buildTrig, tutorial.engineTrig }
-            .Append(tutorial.shopTrig)
-            .Any(key => !TutorialRunner.IsKeyCompleted(key).Value);
+    static int TutorialKeysDone(TutorialRunner? tutorial) =>
+        tutorial is null
+            ? 0
+            : new[]
+            {
+                tutorial.resTrig,
+                tutorial.craftTrig,
+                tutorial.equipTrig,
+                tutorial.buildTrig,
+                tutorial.engineTrig,
+            }
+                .Append(tutorial.shopTrig)
+                .Count(key => TutorialRunner.IsKeyCompleted(key).Value);
 
     static string? WeaponId() =>
         ServiceLocator.Resolve<UserInventoryService>()?.GetEquipModel(SlotType.Weapon) is { } weapon ? weapon.Id : null;
@@ -441,7 +461,9 @@ public sealed class Ledger
         List<EnemyBase> Enemies,
         int CompletedTasks,
         StepDefinition? Step,
+        bool Cooling,
         float Played,
-        float GameTime
+        float GameTime,
+        int TutorialKeys
     );
 }
