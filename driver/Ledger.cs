@@ -19,6 +19,9 @@ public sealed class Ledger
 
     const int MostEnemyDrop = 2;
 
+    /// <summary>Seconds in which a craft may still arrive, such as one that waits for an advertisement to end.</summary>
+    const float CraftingTime = 10;
+
     /// <summary>Milliseconds of bench fire that rounding may add.</summary>
     const long FireSlack = 5;
 
@@ -29,6 +32,7 @@ public sealed class Ledger
     readonly HashSet<string> paidOffers = [];
     readonly HashSet<string> misplaced = [];
     readonly List<(Component Control, CraftConfig? Recipe)> taps = [];
+    readonly List<(float Until, CraftConfig Recipe)> crafts = [];
     readonly List<(float Until, List<InventoryItemConfig> Items)> enemyDrops = [];
     Holdings book = new();
     Moment? before;
@@ -65,7 +69,6 @@ public sealed class Ledger
     }
 
     /// <summary>Notes how things stand before a move, and what the move is.</summary>
-    /// <param name="tapped">The control that the move taps, if it taps one.</param>
     /// <param name="pressesKeys">Whether it presses keys at random, which may use what lies in a quick slot.</param>
     public void Before(string move, bool restarts = false, bool pressesKeys = false)
     {
@@ -86,7 +89,8 @@ public sealed class Ledger
             OnboardingManager.Instance is { IsOnboardingRunning: true, IsWaitingCooldown: true },
             Clock,
             Time.Now,
-            TutorialKeysDone(Scene.Find<TutorialRunner>())
+            TutorialKeysDone(Scene.Find<TutorialRunner>()),
+            tasks?.activeTasks.ToDictionary(task => task, task => task.progress.value) ?? []
         );
     }
 
@@ -109,7 +113,12 @@ public sealed class Ledger
         before = null;
         var now = LedgerPlaces.Read(book);
         var allowance = Explain(was, now);
-        var problems = Unexplained(now, allowance).Concat(Misplaced()).ToList();
+        var problems = Unexplained(now, allowance).Concat(Misplaced()).Concat(CraftTasks(was, now)).ToList();
+        // A craft that has arrived is spent.
+        var (had, has) = (book.Totals(), now.Totals());
+        crafts.RemoveAll(craft =>
+            has.GetValueOrDefault(craft.Recipe.Result.Id) > had.GetValueOrDefault(craft.Recipe.Result.Id)
+        );
         book = now;
         Balanced++;
         if (problems.Count == 0)
@@ -128,12 +137,14 @@ public sealed class Ledger
             yield break;
         foreach (var key in LayeredSaves.GetAllKeys())
         {
-            var drop = key.EndsWith(InventoryInstance.SizeKeySuffix, StringComparison.Ordinal) ? key[..^1] : key;
+            // A drop's slots are under its key, and their number under the key and the size suffix.
+            var sizeOf = key.EndsWith(InventoryInstance.SizeKeySuffix, StringComparison.Ordinal) ? key[..^1] : key;
             if (
-                drop.Length > prefix!.Length
-                && drop.StartsWith(prefix, StringComparison.Ordinal)
-                && drop[prefix.Length..].All(char.IsAsciiDigit)
-                && !live.Contains(drop)
+                key.Length > prefix!.Length
+                && key.StartsWith(prefix, StringComparison.Ordinal)
+                && key[prefix.Length..].All(char.IsAsciiDigit)
+                && !live.Contains(key)
+                && !live.Contains(sizeOf)
             )
                 yield return key;
         }
@@ -280,16 +291,14 @@ public sealed class Ledger
     /// <summary>What the control tapped may do: craft its recipe, feed the player, pay an offer or an upgrade.</summary>
     void Taps(Allowance allowed)
     {
+        crafts.RemoveAll(craft => craft.Until < Clock);
         foreach (var (control, recipe) in taps)
         {
             if (!control.IsAlive())
                 continue;
+            // A craft paid for by watching an advertisement arrives when the card closes, a move or two later.
             if (control.Transform.GetInParents<CraftingScreen>() is not null && recipe is not null)
-            {
-                allowed.Allow(recipe.Result.Id, 0, recipe.count);
-                foreach (var part in recipe.Parts)
-                    allowed.Allow(part.Item.Id, -part.Count, 0);
-            }
+                crafts.Add((Clock + CraftingTime, recipe));
             if (
                 control.Transform.GetInParents<EquipmentScreen>() is not null
                 || control.Transform.GetInParents<BoxScreen>() is not null
@@ -299,6 +308,12 @@ public sealed class Ledger
             if (control.Transform.GetInParents<UpgradeScreen>() is not null)
                 foreach (var what in book.Totals().Keys)
                     allowed.AnyLoss(what);
+        }
+        foreach (var (_, recipe) in crafts)
+        {
+            allowed.Allow(recipe.Result.Id, 0, recipe.count);
+            foreach (var part in recipe.Parts)
+                allowed.Allow(part.Item.Id, -part.Count, 0);
         }
         foreach (var offer in Assets.All<LocalProductData>())
             if (offer.IsPurchased() && paidOffers.Add(offer.SaveKey))
@@ -405,6 +420,19 @@ public sealed class Ledger
 
     static string Where(Holdings holdings, string what) => holdings.WhereIs(what) is { Length: > 0 } at ? at : "none";
 
+    /// <summary>A craft task goes forward only by a craft that made its item.</summary>
+    IEnumerable<string> CraftTasks(Moment was, Holdings now)
+    {
+        var (had, has) = (book.Totals(), now.Totals());
+        foreach (var (task, progress) in was.Progress)
+            if (
+                task.Config is { taskType: TaskType.Craft, targetItem: { } item, ItemToHandIn: null }
+                && task.progress.value > progress
+                && has.GetValueOrDefault(item.Id) <= had.GetValueOrDefault(item.Id)
+            )
+                yield return $"the craft task {task.configId} went from {progress} to {task.progress.value} while no {item.Id} was made";
+    }
+
     /// <summary>Every equipped item sits in a slot that takes it. Each item is named once, when it gets there.</summary>
     IEnumerable<string> Misplaced()
     {
@@ -464,6 +492,7 @@ public sealed class Ledger
         bool Cooling,
         float Played,
         float GameTime,
-        int TutorialKeys
+        int TutorialKeys,
+        Dictionary<TaskInstance, int> Progress
     );
 }

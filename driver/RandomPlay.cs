@@ -4,9 +4,11 @@ namespace CinderHalt;
 
 /// <summary>
 /// Plays as a careless player would, from a seed: bound keys held and tapped, whatever can be tapped on the screen, drags
-/// between the cells of the bag, windows opened and closed, and the game quit or crashed and started again at random.
-/// Every so often it checks that the windows can all be closed and that a free player can move, and it samples the
-/// memory and the objects in the scene. A fault is noted and play goes on, so that one run finds several.
+/// between the cells of the bag, windows opened and closed, parts built, moved, upgraded and pulled down, benches and
+/// boxes worked, and the game quit or crashed, windows open or not, and started again at random. A newcomer plays the
+/// onboarding first, straying from it. The <see cref="CinderHalt.Ledger"/> balances after every move. Every so often it
+/// checks that the windows can all be closed and that a free player can move, and it samples the memory and the
+/// objects in the scene. A fault is noted and play goes on, so that one run finds several.
 /// </summary>
 public sealed partial class RandomPlay
 {
@@ -370,8 +372,6 @@ public sealed partial class RandomPlay
                 catch (Exception refused) when (refused is InvalidOperationException or TimeoutException)
                 {
                     counts["refused"] = counts.GetValueOrDefault("refused") + 1;
-                    if (Environment.GetEnvironmentVariable("SOAK_DEBUG") is not null)
-                        Console.Error.WriteLine($"refused {move}: {refused.Message}");
                     ReleaseAll();
                 }
             }
