@@ -31,6 +31,9 @@ public sealed class Ledger
     readonly Dictionary<string, long> harvested = [];
     readonly HashSet<string> paidOffers = [];
     readonly HashSet<string> misplaced = [];
+
+    /// <summary>The last move after which each box was seen loaded, which tells how long ago it held what the ledger says.</summary>
+    readonly Dictionary<string, string> lastLookedInto = [];
     readonly List<(Component Control, CraftConfig? Recipe)> taps = [];
     readonly List<(float Until, CraftConfig Recipe)> crafts = [];
     readonly List<(float Until, List<InventoryItemConfig> Items)> enemyDrops = [];
@@ -114,6 +117,9 @@ public sealed class Ledger
         var now = LedgerPlaces.Read(book);
         var allowance = Explain(was, now);
         var problems = Unexplained(now, allowance).Concat(Misplaced()).Concat(CraftTasks(was, now)).ToList();
+        foreach (var box in Scene.FindAll<BaseBoxView>(includeInactive: true))
+            if (box.inventory is not null && box.IsAlive())
+                lastLookedInto[Holdings.BoxPlace + box.id] = recent.Last();
         // A craft that has arrived is spent.
         var (had, has) = (book.Totals(), now.Totals());
         crafts.RemoveAll(craft =>
@@ -412,11 +418,18 @@ public sealed class Ledger
                 continue;
             var change = next.GetValueOrDefault(what) - was.GetValueOrDefault(what);
             if (change != 0 && !allowed.Explains(what, change))
-                yield return $"{change:+#;-#} {what} that no rule accounts for (now {Where(now, what)}; before {Where(book, what)})";
+                yield return $"{change:+#;-#} {what} that no rule accounts for (now {Where(now, what)}; before {Where(book, what)}){Seen(now, what)}";
         }
         if (allowed.Of(FireGrew).Most > 0)
             yield return "a bench's fire grew by more than the fuel that it lit";
     }
+
+    /// <summary>When the ledger last saw into the boxes that hold a thing now.</summary>
+    string Seen(Holdings now, string what) =>
+        string.Concat(
+            now.Places.Where(place => now.Of(place, what) != 0 && book.Has(place) && lastLookedInto.ContainsKey(place))
+                .Select(place => $" ({place} last seen loaded after {lastLookedInto[place]})")
+        );
 
     static string Where(Holdings holdings, string what) => holdings.WhereIs(what) is { Length: > 0 } at ? at : "none";
 

@@ -81,19 +81,43 @@ public sealed partial class RandomPlay
             HandleWindow<BakeScreen>("bench");
     }
 
-    /// <summary>Goes to a box or drop near by, and moves things in and out of it.</summary>
+    /// <summary>
+    /// Goes to a box or drop near by, or now and then to a loot box anywhere in the valley, and moves things in and out
+    /// of it; and sometimes quits or crashes with its window still open.
+    /// </summary>
     void OpenBox()
     {
         var boxes = Scene
             .FindAll<InteractableObject>()
             .FindAll(thing => thing is BaseBoxView or BaseDropView && thing.SceneObject.IsActive && Near(thing));
-        if (boxes.Count == 0)
+        var afar = Scene
+            .FindAll<RandomLootBox>()
+            .FindAll(box => box.SceneObject.IsActive && box.lootConfig is not null);
+        // A box that the game went down on is the one to look into again.
+        var again = afar.Find(box => box.id == revisit);
+        if (again is not null || afar.Count > 0 && (boxes.Count == 0 || random.Next(4) == 0))
+        {
+            var box = again ?? afar[random.Next(afar.Count)];
+            revisit = null;
+            Try($"go to {box.id} and open it", () => game.OpenBox(box));
+        }
+        else if (boxes.Count > 0)
+        {
+            var box = boxes[random.Next(boxes.Count)];
+            Try($"open {box.SceneObject.Name}", () => game.Use(box).Wait(1));
+        }
+        if (!game.IsOpen<BoxScreen>())
             return;
-        var box = boxes[random.Next(boxes.Count)];
-        Try($"open {box.SceneObject.Name}", () => game.Use(box).Wait(1));
-        if (game.IsOpen<BoxScreen>())
-            HandleWindow<BoxScreen>("box");
+        HandleWindow<BoxScreen>("box");
+        if (game.IsOpen<BoxScreen>() && random.Next(4) == 0)
+        {
+            revisit = Scene.FindAll<BaseBoxView>().Find(box => box.IsOpen)?.id;
+            Restart();
+        }
     }
+
+    /// <summary>The id of the box whose window was open when the game last went down.</summary>
+    string? revisit;
 
     /// <summary>Taps the window's controls and drags between its cells, as one who tries things out.</summary>
     void HandleWindow<T>(string what)

@@ -22,6 +22,9 @@ public sealed partial class RandomPlay
     const float SettlingTime = 5;
 
     const float LeastMove = 0.2f;
+
+    /// <summary>How near the parts stand that may have walled a stuck player in.</summary>
+    const float BuiltAround = 4;
     const int MostClosingTries = 16;
 
     /// <summary>How long a player takes to see what a press did and make the next.</summary>
@@ -214,7 +217,6 @@ public sealed partial class RandomPlay
     {
         // Now and then the clock has been set back while the game was away.
         var gone = TimeSpan.FromMinutes(random.Next(0, 8) == 0 ? -random.Next(1, 120) : random.Next(0, 180));
-        away += gone;
         var abruptly = random.Next(2) == 0;
         if (random.Next(2) == 0)
             LeaveAWindowOpen();
@@ -224,6 +226,7 @@ public sealed partial class RandomPlay
             restarts: true
         );
         Count(how, () => Attempt(() => game.Host.Quit(abruptly)));
+        away += gone;
         game.Host.UtcNow += gone;
         game.Host.Start();
         game.PassLoading();
@@ -239,6 +242,8 @@ public sealed partial class RandomPlay
             Try("open a box to quit on", () => game.Use(box).Wait(1));
             if (game.IsOpen<BoxScreen>() && random.Next(2) == 0)
                 Count("take all to quit on", () => Tap(game.Window<BoxScreen>().takeAll).Wait(ReactionTime));
+            if (box.IsOpen)
+                revisit = box.id;
         }
         else
             Count("window to quit on", () => game.Press(random.GetItems(WindowKeys, 1)[0]).Wait(random.NextSingle()));
@@ -267,7 +272,8 @@ public sealed partial class RandomPlay
         }
         if (WindowsAboveHud().Count > 0 || game.Player.health.IsDead)
             return;
-        Fault($"The player cannot move at {from}");
+        var walls = game.Parts.Count(part => Vector3.Distance(part.Transform.Position, from) < BuiltAround);
+        Fault($"The player cannot move at {from}, with {walls} parts built within {BuiltAround} m");
     }
 
     /// <summary>
