@@ -53,7 +53,7 @@ public static class OnboardingDriving
             return driver;
         }
 
-        Driver Obey() =>
+        public Driver Obey() =>
             (driver.HandTarget, driver.Onboarding.CTX.UiHand!.Gesture, driver.ArrowTarget) switch
             {
                 ({ } zone, HandAnimation.SlideHorizontal, _) => driver.Drag(

@@ -4,11 +4,13 @@ namespace CinderHalt;
 
 /// <summary>
 /// Plays as a careless player would, from a seed: bound keys held and tapped, whatever can be tapped on the screen, drags
-/// between the cells of the bag, windows opened and closed, and the game quit or crashed and started again at random.
-/// Every so often it checks that the windows can all be closed and that a free player can move, and it samples the
-/// memory and the objects in the scene. A fault is noted and play goes on, so that one run finds several.
+/// between the cells of the bag, windows opened and closed, parts built, moved, upgraded and pulled down, benches and
+/// boxes worked, and the game quit or crashed, windows open or not, and started again at random. A newcomer plays the
+/// onboarding first, straying from it. The <see cref="CinderHalt.Ledger"/> balances after every move. Every so often it
+/// checks that the windows can all be closed and that a free player can move, and it samples the memory and the
+/// objects in the scene. A fault is noted and play goes on, so that one run finds several.
 /// </summary>
-public sealed class RandomPlay
+public sealed partial class RandomPlay
 {
     /// <summary>Play runs in frames of a slow machine, which still let the rules see every press.</summary>
     const float PlayFrame = 1 / 30f;
@@ -20,6 +22,9 @@ public sealed class RandomPlay
     const float SettlingTime = 5;
 
     const float LeastMove = 0.2f;
+
+    /// <summary>How near the parts stand that may have walled a stuck player in.</summary>
+    const float BuiltAround = 4;
     const int MostClosingTries = 16;
 
     /// <summary>How long a player takes to see what a press did and make the next.</summary>
@@ -29,7 +34,7 @@ public sealed class RandomPlay
     const float FleeingTime = 4;
 
     /// <summary>A restart is due after this many seconds of play, on average, unless the caller chooses otherwise.</summary>
-    const float UsualRunLength = 40 * 60;
+    const float UsualRunLength = 15 * 60;
 
     static readonly Key[] WindowKeys = [Key.Tab, Key.K, Key.B, Key.J];
     static readonly Key[][] Walks =
@@ -52,10 +57,12 @@ public sealed class RandomPlay
     readonly DateTimeOffset began;
     TimeSpan away;
     readonly float meanRunLength;
+    readonly Ledger? ledger;
     float nextRestart;
 
     /// <param name="meanRunLength">The game time between restarts, on average.</param>
-    public RandomPlay(Driver game, int seed, float meanRunLength = UsualRunLength)
+    /// <param name="ledgered">Whether to give the player a kit to build and fight with, and balance a ledger of all they own.</param>
+    public RandomPlay(Driver game, int seed, float meanRunLength = UsualRunLength, bool ledgered = true)
     {
         this.meanRunLength = meanRunLength;
         this.game = game;
@@ -66,7 +73,16 @@ public sealed class RandomPlay
         moveKeys = [.. moveKeys.Where(key => key != Key.None).Distinct()];
         began = game.Host.UtcNow;
         nextRestart = NextRunLength();
+        if (!ledgered)
+            return;
+        game.PassLoading();
+        if (!game.Onboarding.IsOnboardingRunning)
+            Kit.Give(game);
+        ledger = new(game);
     }
+
+    /// <summary>The ledger of all the player owns, balanced after every move.</summary>
+    public Ledger? Ledger => ledger;
 
     /// <summary>Each fault once, with the game time at which it was first seen.</summary>
     public IReadOnlyList<string> Faults => faults;
@@ -84,6 +100,11 @@ public sealed class RandomPlay
     {
         var (nextCheck, nextSample) = (CheckEvery, 0f);
         var startedAt = played;
+        if (game.Onboarding.IsOnboardingRunning)
+        {
+            Attempt(PlayTheOnboarding);
+            ledger?.Grant(() => Kit.Give(game));
+        }
         while (played - startedAt < seconds)
         {
             if (played >= nextSample)
@@ -113,22 +134,32 @@ public sealed class RandomPlay
     void Move()
     {
         var roll = random.NextSingle();
-        if (roll < 0.25f)
+        if (roll < 0.22f)
             Walk();
-        else if (roll < 0.45f)
+        else if (roll < 0.38f)
             TapKey();
-        else if (roll < 0.65f)
+        else if (roll < 0.56f)
             TapScreen();
-        else if (roll < 0.72f)
+        else if (roll < 0.62f)
             DragInBag();
-        else if (roll < 0.8f)
+        else if (roll < 0.68f)
             ToggleWindow();
-        else if (roll < 0.88f)
+        else if (roll < 0.74f)
             LookRound();
-        else if (roll < 0.95f)
+        else if (roll < 0.78f)
             Count("scroll", () => game.Scroll(random.Next(-3, 4)));
-        else
+        else if (roll < 0.82f)
             Count("idle", () => game.Idle(random.Next(5, 60)));
+        else if (ledger is null)
+            Count("idle", () => game.Idle(random.Next(5, 60)));
+        else if (roll < 0.87f)
+            Build();
+        else if (roll < 0.91f)
+            ChangePart();
+        else if (roll < 0.95f)
+            WorkBench();
+        else
+            OpenBox();
     }
 
     float NextRunLength() => -MathF.Log(1 - random.NextSingle()) * meanRunLength;
@@ -164,34 +195,69 @@ public sealed class RandomPlay
     void TapScreen()
     {
         var targets = Reachable<IPointerTarget>();
-        if (targets.Count > 0)
-            Count("tap", () => game.Tap(targets[random.Next(targets.Count)]).Wait(random.NextSingle()));
+        if (targets.Count == 0)
+            return;
+        var target = (Component)targets[random.Next(targets.Count)];
+        Count($"tap {Describe(target)}", () => Tap(target).Wait(random.NextSingle()));
     }
 
-    void DragInBag()
-    {
-        if (!game.IsOpen<EquipmentScreen>() && !game.IsOpen<BoxScreen>())
-            game.Press(Key.Tab).Wait(0.5f);
-        var cells = Reachable<InventoryItemViewUI>();
-        if (cells.Count >= 2)
-            Count("drag", () => game.Drag(cells[random.Next(cells.Count)], cells[random.Next(cells.Count)]));
-    }
+    void DragInBag() =>
+        Count(
+            "drag",
+            () =>
+            {
+                if (!game.IsOpen<EquipmentScreen>() && !game.IsOpen<BoxScreen>())
+                    game.Press(Key.Tab).Wait(0.5f);
+                if (Reachable<InventoryItemViewUI>() is { Count: >= 2 } cells)
+                    game.Drag(cells[random.Next(cells.Count)], cells[random.Next(cells.Count)]);
+            }
+        );
 
     void Restart()
     {
-        var gone = TimeSpan.FromMinutes(random.Next(0, 180));
-        away += gone;
+        // Now and then the clock has been set back while the game was away.
+        var gone = TimeSpan.FromMinutes(random.Next(0, 8) == 0 ? -random.Next(1, 120) : random.Next(0, 180));
         var abruptly = random.Next(2) == 0;
-        Count(abruptly ? "crash" : "restart", () => Attempt(() => game.Host.Quit(abruptly)));
+        if (random.Next(2) == 0)
+            LeaveAWindowOpen();
+        var how = abruptly ? "crash" : "restart";
+        ledger?.Before(
+            $"{TimeSpan.FromSeconds(played):hh\\:mm\\:ss} {how} with {Top()} on top, away {gone.TotalMinutes:F0} min",
+            restarts: true
+        );
+        Count(how, () => Attempt(() => game.Host.Quit(abruptly)));
+        away += gone;
         game.Host.UtcNow += gone;
         game.Host.Start();
-        game.PassLoading().Wait(SettlingTime);
+        game.PassLoading();
+        ledger?.Attach();
+        Balance();
+        Count("settle", () => game.Wait(SettlingTime));
     }
 
-    /// <summary>Closes every window, then finds out whether the player, now free, can move.</summary>
-    void CheckUp()
+    void LeaveAWindowOpen()
     {
-        Count("check", () => { });
+        if (random.Next(2) == 0 && Scene.FindAll<BaseBoxView>().Find(box => Near(box)) is { } box)
+        {
+            Try("open a box to quit on", () => game.Use(box).Wait(1));
+            if (game.IsOpen<BoxScreen>() && random.Next(2) == 0)
+                Count("take all to quit on", () => Tap(game.Window<BoxScreen>().takeAll).Wait(ReactionTime));
+            if (box.IsOpen)
+                revisit = box.id;
+        }
+        else
+            Count("window to quit on", () => game.Press(random.GetItems(WindowKeys, 1)[0]).Wait(random.NextSingle()));
+    }
+
+    static string Top() => WindowManager.Instance.Top is { } top ? top.SceneObject.Name : "nothing";
+
+    /// <summary>Closes every window, then finds out whether the player, now free, can move.</summary>
+    void CheckUp() => Count("check", CheckUpNow);
+
+    void CheckUpNow()
+    {
+        if (ledger?.StrayDropKeys().FirstOrDefault() is { } stray)
+            Fault($"Save keys stay behind drops that are gone{Ledger.JustBefore}{stray}");
         CloseAllWindows();
         if (IsBuilding)
             game.Press(Key.Escape);
@@ -206,7 +272,8 @@ public sealed class RandomPlay
         }
         if (WindowsAboveHud().Count > 0 || game.Player.health.IsDead)
             return;
-        Fault($"The player cannot move at {from}");
+        var walls = game.Parts.Count(part => Vector3.Distance(part.Transform.Position, from) < BuiltAround);
+        Fault($"The player cannot move at {from}, with {walls} parts built within {BuiltAround} m");
     }
 
     /// <summary>
@@ -226,9 +293,9 @@ public sealed class RandomPlay
                 var wasDead = game.Player.health.IsDead;
                 game.Press(Key.Escape).Wait(ReactionTime);
                 if (IsShown(top) && top.closeButton is { } close && game.CanReach(close))
-                    game.Tap(close).Wait(ReactionTime);
+                    Tap(close).Wait(ReactionTime);
                 if (IsShown(top) && Reachable<Button>(top).FindAll(IsUsable) is { Count: > 0 } buttons)
-                    game.Tap(buttons[random.Next(buttons.Count)]).Wait(ReactionTime);
+                    Tap((Component)buttons[random.Next(buttons.Count)]).Wait(ReactionTime);
                 if (!IsShown(top))
                     closed.Add(top);
                 if (wasDead && !game.Player.health.IsDead)
@@ -264,9 +331,16 @@ public sealed class RandomPlay
 
     void Count(string move, Action act)
     {
-        counts[move] = counts.GetValueOrDefault(move) + 1;
+        var kind = move.Split(' ')[0];
+        counts[kind] = counts.GetValueOrDefault(kind) + 1;
         var frameTime = game.Host.FrameTime;
         game.Host.FrameTime = PlayFrame;
+        var balanced = ledger is not null && kind is not ("crash" or "restart");
+        if (balanced)
+            ledger!.Before(
+                $"{TimeSpan.FromSeconds(played):hh\\:mm\\:ss} {move}",
+                pressesKeys: kind is "key" or "check"
+            );
         try
         {
             act();
@@ -274,8 +348,56 @@ public sealed class RandomPlay
         finally
         {
             game.Host.FrameTime = frameTime;
+            if (balanced)
+                Balance();
         }
     }
+
+    /// <summary>What a fault of the ledger begins with.</summary>
+    public const string Imbalance = "The ledger does not balance: ";
+
+    void Balance()
+    {
+        if (ledger?.After() is { } imbalance)
+        {
+            counts["imbalance"] = counts.GetValueOrDefault("imbalance") + 1;
+            Fault(Imbalance + imbalance);
+        }
+    }
+
+    /// <summary>A move of the driver that may fail for reasons of play, such as a part that does not fit where it is aimed.</summary>
+    void Try(string move, Action act) =>
+        Count(
+            move,
+            () =>
+            {
+                try
+                {
+                    act();
+                }
+                catch (Exception refused) when (refused is InvalidOperationException or TimeoutException)
+                {
+                    counts["refused"] = counts.GetValueOrDefault("refused") + 1;
+                    ReleaseAll();
+                }
+            }
+        );
+
+    /// <summary>Taps a control, and tells the ledger, which lets it do what that control does.</summary>
+    Driver Tap(Component control)
+    {
+        ledger?.Tapping(control);
+        return game.Tap(control);
+    }
+
+    void ReleaseAll()
+    {
+        foreach (var key in keys.Concat(moveKeys).Append(Key.LeftButton))
+            game.Host.Input.Release(key);
+    }
+
+    static string Describe(Component control) =>
+        $"{control.SceneObject.Name} in {control.Transform.GetInParents<WindowBase>()?.SceneObject.Name ?? "the HUD"}";
 
     /// <summary>Runs a move, and notes what went wrong in it rather than ending the soak.</summary>
     void Attempt(Action move)
@@ -287,14 +409,13 @@ public sealed class RandomPlay
         catch (Exception problem) when (problem is InvalidOperationException or TimeoutException)
         {
             Fault(problem.Message);
-            foreach (var key in keys.Concat(moveKeys).Append(Key.LeftButton))
-                game.Host.Input.Release(key);
+            ReleaseAll();
         }
     }
 
     void Fault(string what)
     {
-        var gist = what.Split('\n').Take(3).Aggregate((a, b) => a + " " + b);
+        var gist = what.Split('\n').Take(3).Aggregate((a, b) => a + " " + b).Split(Ledger.JustBefore)[0];
         if (known.Add(gist))
             faults.Add($"{TimeSpan.FromSeconds(played):hh\\:mm\\:ss} {what}");
     }

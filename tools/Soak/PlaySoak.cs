@@ -23,7 +23,8 @@ static class PlaySoak
         );
         try
         {
-            using var game = GameDriver.Start(options.Seed, folder);
+            // A newcomer, so that the onboarding is played too before the hours of careless play.
+            using var game = GameDriver.LaunchAsNewcomer(options.Seed, folder);
             var play = new RandomPlay(game, options.Seed).Play(
                 (float)(options.Hours * 3600),
                 sample =>
@@ -37,6 +38,9 @@ static class PlaySoak
             Console.WriteLine(
                 "Moves: " + string.Join(", ", play.Counts.OrderBy(c => c.Key).Select(c => $"{c.Value} {c.Key}"))
             );
+            Console.WriteLine($"The ledger balanced {play.Ledger?.Balanced ?? 0} moves");
+            if (play.Faults.FirstOrDefault(fault => fault.Contains(RandomPlay.Imbalance)) is { } first)
+                Console.WriteLine("FIRST IMBALANCE " + first);
             foreach (var fault in faults)
                 Console.WriteLine("FAULT " + fault);
             Console.WriteLine($"{faults.Count} faults in {clock.Elapsed:mm\\:ss} of wall time");
