@@ -9,6 +9,11 @@ sealed class ColliderIndex
     /// <summary>Room given to a collider that has moved, so that most of its moves leave the tree alone.</summary>
     const float MovingRoom = 0.5f;
 
+    /// <summary>Metres; a hundred times the valley, and far within what the tree can order.</summary>
+    const float LargestSize = 1e6f;
+
+    const float FarthestCentre = 1e7f;
+
     readonly DynamicTree tree = new(static (_, _) => false);
     readonly List<Collider> changed = [];
 
@@ -116,20 +121,32 @@ sealed class ColliderIndex
     void Place(Collider collider)
     {
         var bounds = collider.IsRunning ? collider.Bounds : Bounds.Empty;
-        if (bounds.IsEmpty || !bounds.Size.HasFiniteValues)
+        if (bounds.IsEmpty || !IsIndexable(bounds))
         {
             if (collider.Leaf is { } gone)
                 tree.RemoveProxy(gone);
             collider.Leaf = null;
         }
         else if (collider.Leaf is not { } leaf)
-            tree.AddProxy(collider.Leaf = new Leaf(collider) { Room = bounds }, active: false);
+        {
+            var added = new Leaf(collider) { Room = bounds };
+            tree.AddProxy(added, active: false);
+            collider.Leaf = added;
+        }
         else if (leaf.Room.Include(bounds) != leaf.Room)
         {
             leaf.Room = bounds.Expand(MovingRoom);
             tree.Update(leaf);
         }
     }
+
+    /// <summary>
+    /// Whether the tree can take the bounds. One that cannot, such as a part scaled out of all reason, is left out, so
+    /// that nothing finds it rather than that nothing can be found.
+    /// </summary>
+    static bool IsIndexable(in Bounds bounds) =>
+        bounds.Size is { X: <= LargestSize, Y: <= LargestSize, Z: <= LargestSize }
+        && bounds.Center.Length() <= FarthestCentre;
 
     /// <summary>The stretch of a sweep that lies within a collider's bounds.</summary>
     public readonly record struct Crossing(Collider Collider, float Entry, float Exit);
