@@ -10,6 +10,15 @@ public sealed class BuildingSaver : ConnectableComponent
 {
     const float FrameSeconds = 0.0167f;
 
+    /// <summary>Metres from the origin, far past the map's edge, beyond which a saved part cannot be.</summary>
+    const float FarthestPlace = 100_000;
+
+    /// <summary>Degrees; a part is never turned more than a few times round.</summary>
+    const float LargestAngle = 100_000;
+
+    const float SmallestScale = 0.01f;
+    const float LargestScale = 100;
+
     static readonly PerRun<BuildingSaver?> instance = new();
 
     /// <summary>Spreads loading over several frames.</summary>
@@ -168,6 +177,13 @@ public sealed class BuildingSaver : ConnectableComponent
 
     static BuildingPart? Restore(SaveSettings entry)
     {
+        if (!CanStand(entry))
+        {
+            Log.Warning(
+                $"<b>Zorveld</b> The saved part \"{entry.m_Identifier}\" lies out of all reason and was left out."
+            );
+            return null;
+        }
         var part = BuildingManager.Instance?.RestoreBuildingPart(entry);
         if (part is null)
             Log.Warning(
@@ -175,6 +191,18 @@ public sealed class BuildingSaver : ConnectableComponent
             );
         return part;
     }
+
+    /// <summary>Whether a record is of a part that the game could have placed: on the map, upright in any way, and of about its own size.</summary>
+    static bool CanStand(SaveSettings entry) =>
+        entry.m_Identifier is not null
+        && IsWithin(entry.m_Position, FarthestPlace)
+        && IsWithin(entry.m_Rotation, LargestAngle)
+        && IsWithin(entry.m_Scale, LargestScale)
+        && MathF.Min(entry.m_Scale.X, MathF.Min(entry.m_Scale.Y, entry.m_Scale.Z)) >= SmallestScale;
+
+    // Written so that NaN fails too.
+    static bool IsWithin(Vector3 value, float limit) =>
+        MathF.Abs(value.X) <= limit && MathF.Abs(value.Y) <= limit && MathF.Abs(value.Z) <= limit;
 
     void NoteChange(BuildingPart part) => hasChanges |= !m_IsLoading;
 

@@ -1,0 +1,83 @@
+using CinderHalt.Content;
+using Zorveld.Features.Runtime.Buildings;
+
+namespace CinderHalt.Tests;
+
+/// <summary>Files that read well but hold what the game never writes: each costs that one value and nothing else.</summary>
+public sealed class HostileSaveTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ANullSlotInTheBackpackIsDroppedAndTheRestKept()
+    {
+        var key = game.Give("Wood", 3).Give("Stone", 2).Backpack.SaveKey;
+        game.Host.Quit();
+        Offline(() =>
+        {
+            LayeredSaves.TryLoad(key, SaveLayer.Default, out List<InventorySlot?>? slots);
+            slots!.Insert(1, null);
+            LayeredSaves.Set(key, slots);
+        });
+
+        game.Host.Start();
+        game.PassLoading().Wait(1);
+
+        Assert.Equal((3, 2), (game.Backpack.CountOf("Wood"), game.Backpack.CountOf("Stone")));
+        Assert.DoesNotContain(null, game.Backpack.Slots);
+    }
+
+    [Theory]
+    [InlineData(2_000_000)]
+    [InlineData(int.MaxValue)]
+    [InlineData(-5)]
+    public void AStoredSizeOutOfAllReasonIsForgotten(int size)
+    {
+        var keys = new[] { game.Give("Wood").Mail.SaveKey, game.Equipment.SaveKey };
+        game.Host.Quit();
+        Offline(() =>
+        {
+            foreach (var key in keys)
+                LayeredSaves.Set(key + InventoryInstance.SizeKeySuffix, size);
+        });
+
+        game.Host.Start();
+        game.PassLoading().Wait(1);
+
+        Assert.Equal((0, 4), (game.Mail.Slots.Count, game.Equipment.Slots.Count));
+        Assert.Equal(1, game.Backpack.CountOf("Wood"));
+        game.Restart();
+        Assert.Equal((0, 4), (game.Mail.Slots.Count, game.Equipment.Slots.Count));
+    }
+
+    [Theory]
+    [InlineData(1e9f, 1, 1)]
+    [InlineData(1, -3e38f, 1)]
+    [InlineData(1, 1, 0)]
+    public void APartOfAnImpossibleScaleIsLeftOutAndTheOthersStand(float x, float y, float z)
+    {
+        game.StagePart("foundation", Valley.BuildingGround.At(0, 0));
+        game.StagePart("foundation", Valley.BuildingGround.At(4, 0));
+        game.Step().Host.Quit();
+        var path = Directory.GetFiles(game.Host.DataFolder, "data_*_save.txt").Single();
+        var file = SaveData.Read(path);
+        file.Data[0] = file.Data[0]! with { m_Scale = new(x, y, z) };
+        File.WriteAllBytes(path, file.ToBytes());
+
+        game.Host.Start();
+        game.PassLoading().Wait(2);
+
+        Assert.Single(game.Parts);
+        game.Restart();
+        Assert.Single(game.Parts);
+    }
+
+    /// <summary>Changes the saves while the game is closed.</summary>
+    void Offline(Action change)
+    {
+        using (new HeadlessHost(() => Settings.Load("Settings.json"), dataFolder: game.Host.DataFolder))
+            change();
+    }
+}
