@@ -9,6 +9,7 @@ try
         ["bench", "engine", .. var words] => EngineBench.Run(string.Join(' ', words)),
         ["bench"] => GameBench.Run(),
         ["soak", "kill", .. var rest] when SoakOptions.Parse(rest) is { } options => KillSoak.Run(options),
+        ["soak", "fuzz", .. var rest] when SoakOptions.Parse(rest) is { } options => FuzzSoak.Run(options),
         ["soak", .. var rest] when SoakOptions.Parse(rest) is { } options => PlaySoak.Run(options),
         _ => Usage(),
     };
@@ -28,6 +29,7 @@ static int Usage()
                tools bench    (the whole game on a late night at a large base, drawn too; prints JSON last)
                tools soak [--seed 1] [--hours 10]
                tools soak kill [--seed 1] [--kills 100]   (under xvfb-run, with the game built)
+               tools soak fuzz [--seed 1] [--rounds 100]
         Shots: {string.Join(' ', ShotsCommand.All.Keys)}
         """
     );

@@ -3,6 +3,12 @@ public class DropService : IDisposable
 {
     const int LeastSlots = 24;
 
+    /// <summary>The seed, the milliseconds of the time and a count, with room to spare.</summary>
+    const int LongestKey = 200;
+
+    /// <summary>Metres from the origin beyond which nothing can lie.</summary>
+    const float FarthestPlace = 100_000;
+
     readonly Connections connections = new();
     readonly AutoSaverList<DropItemData> dropItems;
     readonly Func<Vector3, bool, Vector3> _toLocal;
@@ -19,6 +25,7 @@ public class DropService : IDisposable
     )
     {
         dropItems = new(seed);
+        ForgetImpossibleDrops();
         _toLocal = toLocal;
         connections += ReactiveQueries.Present(
             dropItems,
@@ -75,6 +82,35 @@ public class DropService : IDisposable
         drop.inventory.AddItems(kept);
         dropItems.Add(drop);
     }
+
+    /// <summary>
+    /// Leaves out records that the game cannot have written: a key that is not one of its own drops' keys would share
+    /// its slots with another inventory, and a place out of all reason cannot be shown.
+    /// </summary>
+    void ForgetImpossibleDrops()
+    {
+        HashSet<string> keys = [];
+        var possible = dropItems.Where(drop => IsOwnKey(drop.key) && keys.Add(drop.key) && IsPlace(drop.localPosition));
+        if (possible.ToList() is var kept && kept.Count == dropItems.Count)
+            return;
+        Log.Warning(
+            $"\"{dropItems.key}\" held {dropItems.Count - kept.Count} drops that cannot be, which were left out."
+        );
+        dropItems.ClearWithoutNotification();
+        dropItems.AddRange(kept);
+    }
+
+    bool IsOwnKey(string? key) =>
+        key is { Length: <= LongestKey }
+        && key.StartsWith(dropItems.key, StringComparison.Ordinal)
+        && key.Length > dropItems.key.Length
+        && key.AsSpan(dropItems.key.Length).ContainsAnyExcept("0123456789") is false;
+
+    static bool IsPlace(SerializableVector3? place) =>
+        place is not null
+        && MathF.Abs(place.x) <= FarthestPlace
+        && MathF.Abs(place.y) <= FarthestPlace
+        && MathF.Abs(place.z) <= FarthestPlace;
 
     // Within one millisecond a count can come round again, and the key of drop 11 is the size key of drop 1.
     string NewKey()

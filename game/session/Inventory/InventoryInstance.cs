@@ -158,12 +158,13 @@ public sealed partial class InventoryInstance
     }
 
     // A size is stored, but a stored one is only ever the size asked for: a file may claim millions.
+    // Nor can it be fewer than asked for, as every owner counts on the slots that it asked for.
     void ForgetImpossibleSize(int defaultSize)
     {
-        if (_defaultSize.value is >= 0 and <= MostSlots)
-            return;
-        Log.Warning($"\"{SaveKey}\" claimed {_defaultSize.value} slots; it has {defaultSize}.");
-        _defaultSize.value = defaultSize;
+        if (_defaultSize.value is < 0 or > MostSlots)
+            Log.Warning($"\"{SaveKey}\" claimed {_defaultSize.value} slots; it has {defaultSize}.");
+        if (_defaultSize.value is < 0 or > MostSlots || _defaultSize.value < defaultSize)
+            _defaultSize.value = defaultSize;
     }
 
     void DropImpossibleSlots()
@@ -171,7 +172,9 @@ public sealed partial class InventoryInstance
         if (_slots.Count <= MostSlots)
             return;
         Log.Warning($"\"{SaveKey}\" held {_slots.Count} slots; those past {MostSlots} were dropped.");
-        _slots.SetValue([.. _slots.Take(MostSlots)]);
+        var kept = _slots.Take(MostSlots).ToList();
+        _slots.ClearWithoutNotification();
+        _slots.AddRange(kept);
     }
 
     void DropUnknownItems()

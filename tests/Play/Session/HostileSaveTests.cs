@@ -29,18 +29,18 @@ public sealed class HostileSaveTests : IDisposable
         Assert.DoesNotContain(null, game.Backpack.Slots);
     }
 
+    public static TheoryData<object> Sizes => [2_000_000, int.MaxValue, -5, 0, new SerializableVector3(), "6"];
+
     [Theory]
-    [InlineData(2_000_000)]
-    [InlineData(int.MaxValue)]
-    [InlineData(-5)]
-    public void AStoredSizeOutOfAllReasonIsForgotten(int size)
+    [MemberData(nameof(Sizes))]
+    public void AStoredSizeOutOfAllReasonIsForgotten(object size)
     {
         var keys = new[] { game.Give("Wood").Mail.SaveKey, game.Equipment.SaveKey };
         game.Host.Quit();
         Offline(() =>
         {
             foreach (var key in keys)
-                LayeredSaves.Set(key + InventoryInstance.SizeKeySuffix, size);
+                LayeredSaves.Set(key + InventoryInstance.SizeKeySuffix, (dynamic)size);
         });
 
         game.Host.Start();

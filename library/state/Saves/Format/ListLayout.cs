@@ -72,16 +72,7 @@ sealed class ListLayout<T> : ValueLayout<IReadOnlyList<T>>, IReferenceLayout
         };
         if (record.GetRawValue(Size) is not int size || size < 0 || size > slots.Count)
             throw Malformed();
-        List<T> list = new(size);
-        foreach (var slot in slots.Take(size))
-            if (slot is not null)
-                list.Add(element.Read(slot));
-        // The game never stores an empty element, and none of its lists can hold one.
-        if (list.Count < size)
-            Log.Warning(
-                $"A stored list of {element.PlainName} held {size - list.Count} empty elements, which were dropped."
-            );
-        return list;
+        return slots.Take(size).Select(slot => slot is null ? null! : element.Read(slot)).ToList();
     }
 
     static NotSupportedException NotARoot() => new("A list cannot be a member of a stored record.");
