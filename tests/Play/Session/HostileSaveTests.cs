@@ -53,6 +53,34 @@ public sealed class HostileSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("UserBackpacku1", 0), InlineData("", 0), InlineData("halt123", float.NaN), InlineData("halt123", 1e9f)]
+    public void ADropThatTheGameCannotHaveMadeIsLeftOut(string key, float x)
+    {
+        var (drops, backpack) = (Scene.Find<ProjectRunner>()!.seed, game.Give("Wood", 3).Backpack.SaveKey);
+        game.Host.Quit();
+        Offline(() =>
+            LayeredSaves.Set(
+                drops,
+                new List<DropItemData>
+                {
+                    new()
+                    {
+                        key = key,
+                        localPosition = new() { x = x },
+                    },
+                }
+            )
+        );
+
+        game.Host.Start();
+        game.PassLoading().Wait(1);
+
+        Assert.Empty(game.Service<DropService>().Drops);
+        Assert.Equal(3, game.Backpack.CountOf("Wood"));
+        Assert.Equal(backpack, game.Backpack.SaveKey);
+    }
+
+    [Theory]
     [InlineData(1e9f, 1, 1)]
     [InlineData(1, -3e38f, 1)]
     [InlineData(1, 1, 0)]
