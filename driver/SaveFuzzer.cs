@@ -41,11 +41,11 @@ public sealed class SaveFuzzer(SaveShapes shapes)
         List<string> faults = [];
         try
         {
-            var spoilt = Spoil(random, folder, out var what, out var buildingReadable);
+            var spoilt = Spoil(random, folder, out var what, out var buildingReadable, out var others);
             LastSpoiling = string.Join("; ", what);
             Spoilt?.Invoke(LastSpoiling);
             var context = $"round {seed} ({LastSpoiling})";
-            faults.AddRange(Play(seed, folder, buildingReadable).Select(fault => $"{context}: {fault}"));
+            faults.AddRange(Play(seed, folder, buildingReadable, others).Select(fault => $"{context}: {fault}"));
             faults.AddRange(SetAside(folder, spoilt).Select(file => $"{context}: {file} was set aside"));
         }
         finally
@@ -57,12 +57,20 @@ public sealed class SaveFuzzer(SaveShapes shapes)
 
     /// <summary>Spoils one value or several, and the building file now and then.</summary>
     /// <returns>The names of the files that were spoilt.</returns>
-    HashSet<string> Spoil(Random random, string folder, out List<string> what, out bool buildingReadable)
+    /// <param name="others">The keys that were stored and were left alone, each of which must still be there.</param>
+    HashSet<string> Spoil(
+        Random random,
+        string folder,
+        out List<string> what,
+        out bool buildingReadable,
+        out List<string> others
+    )
     {
         HashSet<string> spoilt = [];
         what = [];
         buildingReadable = true;
         using var offline = new HeadlessHost(CinderHaltGame.LoadAssets, dataFolder: folder);
+        var stored = keys.Where(key => LayeredSaves.HasKey(key)).ToHashSet();
         var values = new HostileValues(random, keys);
         var count = random.Next(3) == 0 ? random.Next(2, MostKeysAtOnce + 1) : 1;
         // By type first, since most keys are the flags of things in the valley, and one of those is much like another.
@@ -76,7 +84,9 @@ public sealed class SaveFuzzer(SaveShapes shapes)
             set.MakeGenericMethod(storedAs).Invoke(null, [key, value, SaveLayer.Default]);
             spoilt.Add(Path.GetFileName(LayeredSaves.Patch(key)));
             what.Add($"{key}: {how}");
+            stored.Remove(key);
         }
+        others = [.. stored];
         if (random.Next(4) == 0 && shapes.Preferences.Count > 0)
         {
             var name = shapes.Preferences[random.Next(shapes.Preferences.Count)];
@@ -103,12 +113,13 @@ public sealed class SaveFuzzer(SaveShapes shapes)
     }
 
     /// <summary>Starts, plays a minute, quits, starts again and quits; every error on the way is a fault.</summary>
-    static List<string> Play(int seed, string folder, bool buildingReadable)
+    static List<string> Play(int seed, string folder, bool buildingReadable, List<string> others)
     {
         List<string> faults = [];
         using var host = new HeadlessHost(Graduate.Load, seed, folder);
         var game = new Driver(host);
         Note(faults, PassLoading(host), buildingReadable);
+        faults.AddRange(others.Where(key => !LayeredSaves.HasKey(key)).Select(key => $"{key} was lost"));
         if (faults.Count == 0)
             faults.AddRange(
                 new RandomPlay(game, seed, meanRunLength: float.PositiveInfinity).Play(PlayedSeconds).Faults
