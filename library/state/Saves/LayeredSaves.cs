@@ -48,7 +48,7 @@ public static partial class LayeredSaves
 
     /// <summary>
     /// Like <see cref="Get{T}"/>, but a damaged file is logged, set aside and counts as missing, and so does one that
-    /// holds a value of another type, which the game never writes: its zero would stand in for a size or a count.
+    /// holds a value of another type, or NaN, which the game never writes: its zero would stand in for a size or a count.
     /// </summary>
     /// <returns>Whether there was a readable file of the type.</returns>
     public static bool TryLoad<T>(string key, SaveLayer layer, out T? value)
