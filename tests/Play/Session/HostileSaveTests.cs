@@ -80,6 +80,29 @@ public sealed class HostileSaveTests : IDisposable
         Assert.Equal(backpack, game.Backpack.SaveKey);
     }
 
+    [Fact]
+    public void TasksBeyondAllThatCouldBeTakenOnAreCutDown()
+    {
+        var (key, known) = (game.Service<TaskService>().activeTasks.key, Assets.All<TaskConfig>()[0].Name);
+        game.Host.Quit();
+        Offline(() =>
+            LayeredSaves.Set(
+                key,
+                Enumerable
+                    .Range(0, 1000)
+                    .Select(i => new TaskInstance { configId = i % 2 == 0 ? known : "NoSuchTask" })
+                    .ToList()
+            )
+        );
+
+        game.Host.Start();
+        game.PassLoading();
+
+        // The most that can be kept, and the starting tasks that are given after it.
+        Assert.InRange(game.Service<TaskService>().activeTasks.Count, 1, 250);
+        Assert.DoesNotContain(game.Service<TaskService>().activeTasks, task => task.configId == "NoSuchTask");
+    }
+
     [Theory]
     [InlineData(1e9f, 1, 1)]
     [InlineData(1, -3e38f, 1)]
