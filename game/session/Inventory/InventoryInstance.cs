@@ -157,14 +157,13 @@ public sealed partial class InventoryInstance
         _slots.ForEachWithIndexes((slot, index) => (slot.slotPosition, slot.inventory) = (index, this));
     }
 
-    // A size is stored, but a stored one is only ever the size asked for: a file may claim millions.
-    // Nor can it be fewer than asked for, as every owner counts on the slots that it asked for.
+    // A stored size is trusted over the one asked for, but a file may claim millions.
     void ForgetImpossibleSize(int defaultSize)
     {
-        if (_defaultSize.value is < 0 or > MostSlots)
-            Log.Warning($"\"{SaveKey}\" claimed {_defaultSize.value} slots; it has {defaultSize}.");
-        if (_defaultSize.value is < 0 or > MostSlots || _defaultSize.value < defaultSize)
-            _defaultSize.value = defaultSize;
+        if (_defaultSize.value is >= 0 and <= MostSlots)
+            return;
+        Log.Warning($"\"{SaveKey}\" claimed {_defaultSize.value} slots; it has {defaultSize}.");
+        _defaultSize.value = defaultSize;
     }
 
     void DropImpossibleSlots()
