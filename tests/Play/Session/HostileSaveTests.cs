@@ -125,6 +125,23 @@ public sealed class HostileSaveTests : IDisposable
         Assert.Single(game.Parts);
     }
 
+    [Fact]
+    public void ABuildingFileThatCannotBeReadIsSetAsideWholeAndReportedOnce()
+    {
+        game.StagePart("foundation", Valley.BuildingGround.At(0, 0));
+        game.Step().Host.Quit();
+        var path = Directory.GetFiles(game.Host.DataFolder, "data_*_save.txt").Single();
+        File.WriteAllText(path, """{"Data":null}""");
+
+        game.Host.Start();
+        Assert.Contains("Error parsing data", Assert.Single(game.Host.StepAndTakeErrors()));
+        game.PassLoading().OpenBuilding();
+        game.CloseWindow();
+
+        Assert.True(File.Exists(path + ".damaged"));
+        Assert.Empty(game.Parts);
+    }
+
     /// <summary>Changes the saves while the game is closed.</summary>
     void Offline(Action change)
     {

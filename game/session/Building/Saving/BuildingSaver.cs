@@ -45,7 +45,6 @@ public sealed class BuildingSaver : ConnectableComponent
 
     /// <summary>The identifiers in each file that has been asked about since it was last written.</summary>
     readonly Dictionary<string, HashSet<string>> identifiersByPath = [];
-    readonly HashSet<string> unreadablePaths = [];
     float m_TimerAutoSave;
     bool m_IsSaving;
     bool m_IsLoading;
@@ -222,17 +221,15 @@ public sealed class BuildingSaver : ConnectableComponent
         }
         catch (Exception exception) when (SaveData.IsReadError(exception))
         {
+            // Set aside at once, so that it is reported once and every later look finds no file rather than the same fault.
             Log.Error(errorPrefix + exception.Message);
-            unreadablePaths.Add(path);
+            DataFolder.SetAside(path);
             return null;
         }
     }
 
     void Write(string path, SaveData file)
     {
-        if (unreadablePaths.Remove(path) && File.Exists(path))
-            DataFolder.SetAside(path);
-
         if (file.Data.Count == 0)
             ForceDelete(path);
         else if (DataFolder.WriteAtomically(path, file.ToBytes()))
