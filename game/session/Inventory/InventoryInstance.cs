@@ -41,6 +41,10 @@ public sealed partial class InventoryInstance
         _defaultSize.ConnectToSaver(saveKey + SizeKeySuffix);
         ForgetImpossibleSize(defaultSize);
         _slots.ConnectToSaver(saveKey);
+        // An inventory that never changed has stored no slots, only its size: one smaller than asked for is spoilt, as
+        // its owner counts on the slots that it asks for.
+        if (_slots.Count == 0 && _defaultSize.value < defaultSize)
+            _defaultSize.value = defaultSize;
         DropImpossibleSlots();
         DropUnknownItems();
         Grow(Math.Max(_defaultSize.value, _slots.Count), lockAllSlots);

@@ -18,9 +18,6 @@ public sealed partial class UserInventoryService : IDisposable
         backpack = new("UserBackpack" + userId, starting.backpackStartSize, stackSize: starting.stackSize);
         equipped = new("Equips" + userId, equipmentLayout.Length);
         mail = new("Mail" + userId, stackSize: MailStackSize, isInfinity: true);
-        // A stored size can be smaller than the layout, which then finds its slots all the same.
-        if (equipped.Slots.Count < equipmentLayout.Length)
-            equipped.ForceResize(equipmentLayout.Length);
         equipmentLayout.ForEachWithIndexes((type, index) => equipped.Slots[index].slotType = type);
 
         connections += equipped.Slots.SubscribeAndInvoke(_ =>

@@ -35,7 +35,7 @@ public sealed class HostileSaveTests : IDisposable
     [MemberData(nameof(Sizes))]
     public void AStoredSizeOutOfAllReasonIsForgotten(object size)
     {
-        var keys = new[] { game.Give("Wood").Mail.SaveKey, game.Equipment.SaveKey };
+        var keys = new[] { game.Give("Wood").Mail.SaveKey, game.Equipment.SaveKey, game.Firebox.trank.SaveKey };
         game.Host.Quit();
         Offline(() =>
         {
@@ -46,10 +46,10 @@ public sealed class HostileSaveTests : IDisposable
         game.Host.Start();
         game.PassLoading().Wait(1);
 
-        Assert.Equal((0, 4), (game.Mail.Slots.Count, game.Equipment.Slots.Count));
+        Assert.Equal((0, 4, 6), (game.Mail.Slots.Count, game.Equipment.Slots.Count, game.Firebox.trank.Slots.Count));
         Assert.Equal(1, game.Backpack.CountOf("Wood"));
         game.Restart();
-        Assert.Equal((0, 4), (game.Mail.Slots.Count, game.Equipment.Slots.Count));
+        Assert.Equal((0, 4, 6), (game.Mail.Slots.Count, game.Equipment.Slots.Count, game.Firebox.trank.Slots.Count));
     }
 
     [Theory]
