@@ -17,6 +17,7 @@ try
                 Kills = rest.Contains("--kills") ? options.Kills : 0,
             }
         ),
+        ["soak", "fuzz", .. var rest] when SoakOptions.Parse(rest) is { } options => FuzzSoak.Run(options),
         ["soak", .. var rest] when SoakOptions.Parse(rest) is { } options => PlaySoak.Run(options),
         _ => Usage(),
     };
@@ -39,6 +40,7 @@ static int Usage()
                tools soak [--seed 1] [--hours 10]
                tools soak kill [--seed 1] [--kills 100]   (under xvfb-run, with the game built)
                tools soak cut [--seed 1] [--kills N]   (a kill after every write of a scripted play, or N of them)
+               tools soak fuzz [--seed 1] [--rounds 100]
         Shots: {string.Join(' ', ShotsCommand.All.Keys)}
         """
     );

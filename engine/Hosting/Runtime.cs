@@ -7,6 +7,7 @@ public static class Runtime
 {
     static readonly PerRun<MainThread> mainThread = new(() => new());
     static readonly PerRun<bool> quitRequested = new();
+    static readonly PerRun<HashSet<string>> stageFailures = new(() => []);
     static SynchronizationContext? outerContext;
 
     public static IHost Host => HostOrNull ?? throw new InvalidOperationException("No game is running");
@@ -33,39 +34,42 @@ public static class Runtime
     }
 
     /// <summary>Runs one frame, given the true time since the last.</summary>
+    /// <remarks>
+    /// Each stage is contained as a hook is: a failure is logged, the first time only when it recurs every frame, and
+    /// the frame goes on with the next stage.
+    /// </remarks>
     public static void Step(float realDelta)
     {
-        var hooks = HookRunner.Current;
         SynchronizationContext.SetSynchronizationContext(mainThread.Value);
         Time.Advance(realDelta);
-        Input.BeginFrame(Host.Input);
-        UiSystem.DeliverInput();
+        Stage(static () => Input.BeginFrame(Host.Input));
+        Stage(UiSystem.DeliverInput);
 
         while (Time.NextFixedStep())
         {
-            hooks.RunFixedUpdates();
-            PhysicsWorld.Current.Step();
+            Stage(static () => HookRunner.Current.RunFixedUpdates());
+            Stage(static () => PhysicsWorld.Current.Step());
         }
-        PhysicsWorld.Current.ShowBodies();
+        Stage(static () => PhysicsWorld.Current.ShowBodies());
 
-        hooks.RunStarts();
-        hooks.RunUpdates();
+        Stage(static () => HookRunner.Current.RunStarts());
+        Stage(static () => HookRunner.Current.RunUpdates());
 
-        Routine.StepAll();
-        Tween.StepAll();
-        DelayedCall.RunDue();
-        Platform.Step();
-        mainThread.Value.RunPosted();
-        Animator.StepAll();
+        Stage(Routine.StepAll);
+        Stage(Tween.StepAll);
+        Stage(DelayedCall.RunDue);
+        Stage(Platform.Step);
+        Stage(static () => mainThread.Value.RunPosted());
+        Stage(Animator.StepAll);
 
         // What this frame created is started before it is first drawn.
-        hooks.RunStarts();
-        hooks.RunLateUpdates();
-        UiSystem.UpdateLayout();
-        CameraSwitcher.PlaceAll();
+        Stage(static () => HookRunner.Current.RunStarts());
+        Stage(static () => HookRunner.Current.RunLateUpdates());
+        Stage(UiSystem.UpdateLayout);
+        Stage(CameraSwitcher.PlaceAll);
 
-        Scene.DestroyDoomed();
-        DataFolder.EndFrame();
+        Stage(Scene.DestroyDoomed);
+        Stage(DataFolder.EndFrame);
     }
 
     /// <summary>Tells the game that its window lost focus or got it back.</summary>
@@ -84,6 +88,20 @@ public static class Runtime
         Scene.Unload(_ => true);
         DataFolder.Close();
         Abandon();
+    }
+
+    static void Stage(Action stage)
+    {
+        try
+        {
+            stage();
+        }
+        catch (Exception exception)
+        {
+            // Keyed by where it was thrown, so that a stage failing in every frame does not bury the log.
+            if (stageFailures.Value.Add($"{exception.GetType()} {exception.TargetSite}"))
+                Log.Error(exception);
+        }
     }
 
     /// <summary>Ends the run as a crash would: no hook runs.</summary>

@@ -14,6 +14,11 @@ sealed class ColliderIndex
     /// <summary>Room given to a collider that has moved, so that most of its moves leave the tree alone.</summary>
     const float MovingRoom = 0.5f;
 
+    /// <summary>Metres; a hundred times the valley, and far within what the tree can order.</summary>
+    const float LargestSize = 1e6f;
+
+    const float FarthestCentre = 1e7f;
+
     readonly DynamicTree?[] trees = new DynamicTree?[LayerCount];
     readonly List<Collider> changed = [];
 
@@ -125,12 +130,13 @@ sealed class ColliderIndex
     {
         var bounds = collider.IsRunning ? collider.Bounds : Bounds.Empty;
         var layer = collider.SceneObject.Layer;
-        if (collider.Leaf is { } moved && (moved.Layer != layer || bounds.IsEmpty || !bounds.Size.HasFiniteValues))
+        var isIndexable = !bounds.IsEmpty && IsIndexable(bounds);
+        if (collider.Leaf is { } moved && (moved.Layer != layer || !isIndexable))
         {
             trees[moved.Layer]!.RemoveProxy(moved);
             collider.Leaf = null;
         }
-        if (bounds.IsEmpty || !bounds.Size.HasFiniteValues)
+        if (!isIndexable)
             return;
         if (collider.Leaf is not { } leaf)
         {
@@ -143,6 +149,14 @@ sealed class ColliderIndex
             trees[layer]!.Update(leaf);
         }
     }
+
+    /// <summary>
+    /// Whether the tree can take the bounds. One that cannot, such as a part scaled out of all reason, is left out, so
+    /// that nothing finds it rather than that nothing can be found.
+    /// </summary>
+    static bool IsIndexable(in Bounds bounds) =>
+        bounds.Size is { X: <= LargestSize, Y: <= LargestSize, Z: <= LargestSize }
+        && bounds.Center.Length() <= FarthestCentre;
 
     /// <summary>The stretch of a sweep that lies within a collider's bounds.</summary>
     public readonly record struct Crossing(Collider Collider, float Entry, float Exit);

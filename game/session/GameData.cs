@@ -22,6 +22,9 @@ public sealed partial class GameData : IDisposable
     /// <summary>Beyond the loading time, in case no loading window ends the shelter when it goes.</summary>
     const float SettleSeconds = 3;
 
+    /// <summary>Metres from the spawn, far past the edge of the map.</summary>
+    const float FarthestPlace = 10_000;
+
     public readonly AutoSaver<int> sessionsCount;
     public readonly AutoSaver<float> exp;
 
@@ -61,6 +64,7 @@ public sealed partial class GameData : IDisposable
         decreaseStatsByTick = new(key + "_Decrease_Stat");
         sensativity = new(key + "_Sensetivity", DefaultSensitivity);
         playerPosition = new(key + "_PlayerPos", CurrentPosition());
+        ForgetImpossiblePosition();
 
         connections += KeepAtMost(hunger, StaticValues.maxHunger);
         connections += KeepAtMost(thirst, StaticValues.maxThirst);
@@ -88,6 +92,15 @@ public sealed partial class GameData : IDisposable
     {
         if (level.value >= 0)
             level.value -= amount;
+    }
+
+    // The valley is a few kilometres across; a place out of all reason is a spoilt save, and the spawn stands in for it.
+    void ForgetImpossiblePosition()
+    {
+        if (playerPosition.value is not { } place || new Vector3(place.x, place.y, place.z).Length() <= FarthestPlace)
+            return;
+        Log.Warning($"The saved place of the player, {place}, is out of all reason; the spawn stands in for it.");
+        playerPosition.value = CurrentPosition();
     }
 
     SerializableVector3 CurrentPosition() => _player.mover.Transform.LocalPosition.ToSerializable();

@@ -140,6 +140,8 @@ public sealed partial class ProjectRunner : ConnectableComponent
     void InitStartingData(StartingUserData starting)
     {
         if (gameData.sessionsCount.value == 0)
+            TaskSave.MarkNewcomer();
+        if (gameData.sessionsCount.value == 0)
             foreach (var (count, item) in starting.StartingInventory)
                 Inventory.backpack.AddItem(InventoryInstance.CreateItem(item, count));
 

@@ -52,13 +52,15 @@ public class SaveStoreTests : HostedTest
     }
 
     [Fact]
-    public void AFileOfAnotherTypeLoadsAsZeroRatherThanTheDefault()
+    public void AFileOfAnotherTypeIsLoggedAndCountsAsMissing()
     {
         LayeredSaves.SetString("level", "high");
         LayeredSaves.SetInt("known", 1);
+        LayeredSaves.SetInt("count", 0);
 
-        Assert.Equal(0, new AutoSaver<int>("level", 5).value);
+        Assert.Equal((5, 0), (new AutoSaver<int>("level", 5).value, new AutoSaver<int>("count", 5).value));
         Assert.Empty(new AutoSaverList<string>("known"));
+        Assert.Equal(2, Host.Lines.Count(line => line.Contains("that can be, and counts as missing")));
     }
 
     [Theory]

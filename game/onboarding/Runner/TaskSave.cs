@@ -10,6 +10,16 @@ public static class TaskSave
     public static void Save(int task, int step, bool completed) =>
         Preferences.Set((TaskKey, task), (StepKey, step), (CompletedKey, completed ? 1 : 0));
 
+    /// <summary>
+    /// Notes that a newcomer's onboarding has begun, unless something is noted already. It must be written before the
+    /// first session is counted: one who has sessions and no onboarding is taken for a player of old.
+    /// </summary>
+    public static void MarkNewcomer()
+    {
+        if (!HasOnboardingSaves())
+            Save(0, 0, completed: false);
+    }
+
     public static bool TryLoad(out int task, out int step, out bool completed)
     {
         var isSaved = HasOnboardingSaves();

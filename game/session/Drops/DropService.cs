@@ -8,6 +8,12 @@ public class DropService : IDisposable
     /// <summary>Follows the world seed in the key of the count of drops, and in every drop's key.</summary>
     const string DropsMadeKey = "_Drop";
 
+    /// <summary>The seed and a count, or the older form of the seed, the time and a count, with room to spare.</summary>
+    const int LongestKey = 200;
+
+    /// <summary>Metres from the origin beyond which nothing can lie.</summary>
+    const float FarthestPlace = 100_000;
+
     readonly Connections connections = new();
     readonly AutoSaverList<DropItemData> dropItems;
 
@@ -28,6 +34,7 @@ public class DropService : IDisposable
     {
         dropItems = new(seed);
         dropsMade = new(seed + DropsMadeKey);
+        ForgetImpossibleDrops();
         ForgetLeftovers();
         _toLocal = toLocal;
         connections += ReactiveQueries.Present(
@@ -90,6 +97,40 @@ public class DropService : IDisposable
         drop.inventory.AddItems(kept);
         dropItems.Add(drop);
     }
+
+    /// <summary>
+    /// Leaves out records that the game cannot have written: a key that is not one of its own drops' keys would share
+    /// its slots with another inventory, and a place out of all reason cannot be shown.
+    /// </summary>
+    void ForgetImpossibleDrops()
+    {
+        HashSet<string> keys = [];
+        var possible = dropItems.Where(drop => IsOwnKey(drop.key) && keys.Add(drop.key) && IsPlace(drop.localPosition));
+        if (possible.ToList() is var kept && kept.Count == dropItems.Count)
+            return;
+        Log.Warning(
+            $"\"{dropItems.key}\" held {dropItems.Count - kept.Count} drops that cannot be, which were left out."
+        );
+        dropItems.ClearWithoutNotification();
+        dropItems.AddRange(kept);
+    }
+
+    /// <summary>A key that this service gives, numbered, or one of the older, timed form.</summary>
+    bool IsOwnKey(string? key)
+    {
+        if (key is not { Length: <= LongestKey } || !key.StartsWith(dropItems.key, StringComparison.Ordinal))
+            return false;
+        var rest = key.AsSpan(dropItems.key.Length);
+        if (rest.StartsWith(DropsMadeKey) && rest.EndsWith("_"))
+            rest = rest[DropsMadeKey.Length..^1];
+        return !rest.IsEmpty && !rest.ContainsAnyExcept("0123456789");
+    }
+
+    static bool IsPlace(SerializableVector3? place) =>
+        place is not null
+        && MathF.Abs(place.x) <= FarthestPlace
+        && MathF.Abs(place.y) <= FarthestPlace
+        && MathF.Abs(place.z) <= FarthestPlace;
 
     // Numbered rather than timed, since the clock can be set back and a gone drop's key is free on the disk. The count
     // is written before the drop, so that a kill between the two wastes a number rather than giving one twice. The

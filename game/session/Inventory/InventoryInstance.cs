@@ -9,6 +9,9 @@ public sealed partial class InventoryInstance
     /// <summary>Follows the save key in the key of the size, so the keys "x_1" and "x_11" cannot both be inventories.</summary>
     public const string SizeKeySuffix = "1";
 
+    /// <summary>More than any inventory of the game holds, even a mail inbox that has grown for years.</summary>
+    public const int MostSlots = 1000;
+
     /// <summary>Raised with a definition and a count whenever something is put in.</summary>
     public readonly EventList<InventoryItemConfig, int> onAddItem = new();
 
@@ -37,7 +40,13 @@ public sealed partial class InventoryInstance
 
         _defaultSize.value = defaultSize;
         _defaultSize.ConnectToSaver(saveKey + SizeKeySuffix);
+        ForgetImpossibleSize(defaultSize);
         _slots.ConnectToSaver(saveKey);
+        // An inventory that never changed has stored no slots, only its size: one smaller than asked for is spoilt, as
+        // its owner counts on the slots that it asks for.
+        if (_slots.Count == 0 && _defaultSize.value < defaultSize)
+            _defaultSize.value = defaultSize;
+        DropImpossibleSlots();
         DropUnknownItems();
         Grow(Math.Max(_defaultSize.value, _slots.Count), lockAllSlots);
     }
@@ -162,6 +171,25 @@ public sealed partial class InventoryInstance
     {
         _slots.Resize(size, _ => CreateDefaultSlot(locked));
         _slots.ForEachWithIndexes((slot, index) => (slot.slotPosition, slot.inventory) = (index, this));
+    }
+
+    // A stored size is trusted over the one asked for, but a file may claim millions.
+    void ForgetImpossibleSize(int defaultSize)
+    {
+        if (_defaultSize.value is >= 0 and <= MostSlots)
+            return;
+        Log.Warning($"\"{SaveKey}\" claimed {_defaultSize.value} slots; it has {defaultSize}.");
+        _defaultSize.value = defaultSize;
+    }
+
+    void DropImpossibleSlots()
+    {
+        if (_slots.Count <= MostSlots)
+            return;
+        Log.Warning($"\"{SaveKey}\" held {_slots.Count} slots; those past {MostSlots} were dropped.");
+        var kept = _slots.Take(MostSlots).ToList();
+        _slots.ClearWithoutNotification();
+        _slots.AddRange(kept);
     }
 
     void DropUnknownItems()

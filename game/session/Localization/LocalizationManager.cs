@@ -77,13 +77,24 @@ public sealed class LocalizationManager : Component
 
     protected override void Start()
     {
-        SetLanguage(SavedLanguage?.value ?? defaultLanguage);
+        SetLanguage(KnownSavedLanguage() ?? defaultLanguage);
         // There is no earlier language to keep, and without any the settings could not be read to choose one.
         if (CurrentLanguage is null)
             SetLanguage(defaultLanguage);
     }
 
     static string Missing(string key) => $"#{key}#";
+
+    static bool IsKnown(string code) => Assets.Find<LanguageTexts>($"{LanguageTexts.Folder}/{code}") is not null;
+
+    // A save may name a language that an update took away, or hold anything at all: that is no defect of the game.
+    static string? KnownSavedLanguage()
+    {
+        if (SavedLanguage?.value is not { } saved || IsKnown(saved))
+            return SavedLanguage?.value;
+        Log.Warning($"{LogPrefix}The saved language \"{saved[..Math.Min(saved.Length, 40)]}\" is not there.");
+        return null;
+    }
 
     void Apply(LanguageTexts language)
     {

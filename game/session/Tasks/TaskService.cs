@@ -1,6 +1,9 @@
 /// <summary>The player's tasks: it advances the active ones, pays for them and remembers those that are done.</summary>
 public sealed partial class TaskService
 {
+    /// <summary>Far more than the characters hand out in years of play.</summary>
+    const int MostActiveTasks = 200;
+
     /// <summary>In the order in which they were taken.</summary>
     public readonly AutoSaverList<TaskInstance> activeTasks;
 
@@ -21,10 +24,25 @@ public sealed partial class TaskService
         NPCs = characters;
         activeTasks = new(seed + "_Tasks");
         completedTasks = new(seed + "_Completed_Tasks");
-        activeTasks.RemoveAll(task => task.Config is null);
+        ForgetImpossibleTasks();
 
         var inventory = Inventory;
         inventory.backpack.Slots.SubscribeAndInvoke(_ => UpdateNpcTasksProgress(inventory));
+    }
+
+    /// <summary>
+    /// Drops saved tasks that the game no longer has, and any beyond as many as a player could have taken on, in one
+    /// write: one removal at a time would write the whole list once for each.
+    /// </summary>
+    void ForgetImpossibleTasks()
+    {
+        var kept = activeTasks.Where(task => task.Config is not null).Take(MostActiveTasks).ToList();
+        if (kept.Count == activeTasks.Count)
+            return;
+        if (activeTasks.Count(task => task.Config is not null) > MostActiveTasks)
+            Log.Warning($"\"{activeTasks.key}\" held more than {MostActiveTasks} tasks; the rest were dropped.");
+        activeTasks.ClearWithoutNotification();
+        activeTasks.AddRange(kept);
     }
 
     static UserInventoryService Inventory => ServiceLocator.Resolve<UserInventoryService>();

@@ -13,6 +13,20 @@ public static class ByteSerializer
     public static T? ByteArrayTo<T>(byte[]? arrBytes) =>
         arrBytes is { Length: > 0 } && Decode(arrBytes) is T value ? value : default;
 
+    /// <summary>Reads a stream that should hold a value of the type.</summary>
+    /// <returns>Whether it does.</returns>
+    /// <exception cref="SerializationException">The stream is malformed or holds a type that saves never do.</exception>
+    internal static bool TryRead<T>(byte[] bytes, out T? value)
+    {
+        if (Decode(bytes) is T read)
+        {
+            value = read;
+            return true;
+        }
+        value = default;
+        return false;
+    }
+
     /// <summary>Like <see cref="ToByteArray"/> without the copy: the bytes are valid until the next call.</summary>
     internal static ArraySegment<byte> Encode<T>(T value) =>
         writer.Encode((IRootLayout<T>)SaveFormat.LayoutOf(typeof(T)), value);

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Runtime.Serialization;
 using System.Security.Cryptography;
 
@@ -45,15 +46,26 @@ public static partial class LayeredSaves
     public static T? Get<T>(string key, SaveLayer layer = SaveLayer.Default) =>
         ByteSerializer.ByteArrayTo<T>(GetBytes(key, layer));
 
-    /// <summary>Like <see cref="Get{T}"/>, but a damaged file is logged, set aside and counts as missing.</summary>
-    /// <returns>Whether there was a readable file.</returns>
+    /// <summary>
+    /// Like <see cref="Get{T}"/>, but a damaged file is logged, set aside and counts as missing, and so does one that
+    /// holds a value of another type, or NaN, which the game never writes: its zero would stand in for a size or a count.
+    /// </summary>
+    /// <returns>Whether there was a readable file of the type.</returns>
     public static bool TryLoad<T>(string key, SaveLayer layer, out T? value)
     {
         try
         {
             var bytes = GetBytes(key, layer);
-            value = ByteSerializer.ByteArrayTo<T>(bytes);
-            return bytes is not null;
+            value = default;
+            if (bytes is not { Length: > 0 })
+                return bytes is not null;
+            if (ByteSerializer.TryRead(bytes, out value) && !IsNotANumber(value))
+            {
+                DropEmptyElements(key, value);
+                return true;
+            }
+            Log.Warning($"The save \"{key}\" holds no {typeof(T).Name} that can be, and counts as missing.");
+            return false;
         }
         catch (Exception e) when (e is CryptographicException or SerializationException || DataFolder.IsFileError(e))
         {
@@ -62,6 +74,24 @@ public static partial class LayeredSaves
             value = default;
             return false;
         }
+    }
+
+    // Arithmetic never gets rid of one, and the game never means to store one.
+    static bool IsNotANumber(object? value) =>
+        value is float number && float.IsNaN(number)
+        || value is SerializableVector3 vector
+            && (float.IsNaN(vector.x) || float.IsNaN(vector.y) || float.IsNaN(vector.z));
+
+    // The game never stores an empty element, and none of its lists can hold one.
+    static void DropEmptyElements(string key, object? value)
+    {
+        if (value is not IList { Count: > 0 } list || !list.Contains(null))
+            return;
+        var before = list.Count;
+        for (var index = list.Count - 1; index >= 0; index--)
+            if (list[index] is null)
+                list.RemoveAt(index);
+        Log.Warning($"The save \"{key}\" held {before - list.Count} empty elements, which were dropped.");
     }
 
     /// <summary>Stores a value. Null writes nothing, so an earlier value stays.</summary>

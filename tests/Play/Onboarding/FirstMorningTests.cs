@@ -184,6 +184,8 @@ public sealed class FirstMorningTests : IDisposable
     [Fact]
     public void OneWhoHasPlayedBeforeIsSparedItAllAndSentSupplies()
     {
+        // As saves from before there was an onboarding: sessions, and nothing of it.
+        TaskSave.Delete();
         game.Restart().Wait(3);
 
         Assert.Null(game.OnboardingStep);

@@ -70,7 +70,9 @@ public sealed class StartUpTests
 
         game.Host.Restart();
 
-        Assert.Contains("xx.json", Assert.Single(game.Host.StepAndTakeErrors()));
+        // A save is no defect of the game: a warning, and no error.
+        Assert.Empty(game.Host.StepAndTakeErrors());
+        Assert.Contains(game.Host.Lines, line => line.Contains("\"xx\" is not there"));
         Assert.Equal(("en", "Wood"), (game.Data.langCode.value, LocalizationManager.Translate("item.wood")));
     }
 }

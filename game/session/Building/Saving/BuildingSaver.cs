@@ -11,6 +11,15 @@ public sealed class BuildingSaver : ConnectableComponent
 {
     const float FrameSeconds = 0.0167f;
 
+    /// <summary>Metres from the origin, far past the map's edge, beyond which a saved part cannot be.</summary>
+    const float FarthestPlace = 100_000;
+
+    /// <summary>Degrees; a part is never turned more than a few times round.</summary>
+    const float LargestAngle = 100_000;
+
+    const float SmallestScale = 0.01f;
+    const float LargestScale = 100;
+
     static readonly PerRun<BuildingSaver?> instance = new();
 
     /// <summary>Spreads loading over several frames.</summary>
@@ -37,7 +46,6 @@ public sealed class BuildingSaver : ConnectableComponent
 
     /// <summary>The identifiers in each file that has been asked about since it was last written.</summary>
     readonly Dictionary<string, HashSet<string>> identifiersByPath = [];
-    readonly HashSet<string> unreadablePaths = [];
     float m_TimerAutoSave;
     bool m_IsSaving;
     bool m_IsLoading;
@@ -171,6 +179,13 @@ public sealed class BuildingSaver : ConnectableComponent
 
     static BuildingPart? Restore(SaveSettings entry)
     {
+        if (!CanStand(entry))
+        {
+            Log.Warning(
+                $"<b>Zorveld</b> The saved part \"{entry.m_Identifier}\" lies out of all reason and was left out."
+            );
+            return null;
+        }
         var part = BuildingManager.Instance?.RestoreBuildingPart(entry);
         if (part is null)
             Log.Warning(
@@ -178,6 +193,18 @@ public sealed class BuildingSaver : ConnectableComponent
             );
         return part;
     }
+
+    /// <summary>Whether a record is of a part that the game could have placed: on the map, upright in any way, and of about its own size.</summary>
+    static bool CanStand(SaveSettings entry) =>
+        entry.m_Identifier is not null
+        && IsWithin(entry.m_Position, FarthestPlace)
+        && IsWithin(entry.m_Rotation, LargestAngle)
+        && IsWithin(entry.m_Scale, LargestScale)
+        && MathF.Min(entry.m_Scale.X, MathF.Min(entry.m_Scale.Y, entry.m_Scale.Z)) >= SmallestScale;
+
+    // Written so that NaN fails too.
+    static bool IsWithin(Vector3 value, float limit) =>
+        MathF.Abs(value.X) <= limit && MathF.Abs(value.Y) <= limit && MathF.Abs(value.Z) <= limit;
 
     void NoteChange(BuildingPart part) => hasChanges |= !m_IsLoading;
 
@@ -197,17 +224,15 @@ public sealed class BuildingSaver : ConnectableComponent
         }
         catch (Exception exception) when (SaveData.IsReadError(exception))
         {
+            // Set aside at once, so that it is reported once and every later look finds no file rather than the same fault.
             Log.Error(errorPrefix + exception.Message);
-            unreadablePaths.Add(path);
+            DataFolder.SetAside(path);
             return null;
         }
     }
 
     void Write(string path, SaveData file)
     {
-        if (unreadablePaths.Remove(path) && DataFolder.Exists(path))
-            DataFolder.SetAside(path);
-
         if (file.Data.Count == 0)
             ForceDelete(path);
         else if (DataFolder.WriteAtomically(path, file.ToBytes()))
