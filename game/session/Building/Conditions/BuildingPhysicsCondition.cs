@@ -65,8 +65,13 @@ public sealed class BuildingPhysicsCondition : BuildingCondition
             if (part.m_State == BuildingPart.StateType.DESTROY && part != GetBuildingPart)
                 CheckStability();
         });
+        // Spread over the interval, so that the parts of a base loaded together do not all look in the same frame.
         if (m_CheckStabilityInterval != 0)
-            Every(m_CheckStabilityInterval, () => CheckStability(), firstDelay: m_CheckStabilityInterval);
+            Every(
+                m_CheckStabilityInterval,
+                () => CheckStability(),
+                firstDelay: m_CheckStabilityInterval * (1 + Rng.Range(0f, 1f))
+            );
     }
 
     bool FindsSupport(StabilityRay point)
