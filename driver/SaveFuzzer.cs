@@ -122,7 +122,10 @@ public sealed class SaveFuzzer(SaveShapes shapes)
         faults.AddRange(others.Where(key => !LayeredSaves.HasKey(key)).Select(key => $"{key} was lost"));
         if (faults.Count == 0)
             faults.AddRange(
-                new RandomPlay(game, seed, meanRunLength: float.PositiveInfinity).Play(PlayedSeconds).Faults
+                // Without the kit and the ledger: a hostile bag may have no room for the one, nor balance in the other.
+                new RandomPlay(game, seed, meanRunLength: float.PositiveInfinity, ledgered: false)
+                    .Play(PlayedSeconds)
+                    .Faults
             );
         Note(faults, Quit(host), buildingReadable: true);
         host.Start();

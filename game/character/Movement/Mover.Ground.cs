@@ -52,7 +52,9 @@ public sealed partial class Mover
     void CheckGround()
     {
         var ground = FindGround();
-        Grounded = ground is not null;
+        // What holds the capsule up is ground, even where the sphere finds none, as between a bed and a wall: in the air
+        // the player could not walk out.
+        Grounded = ground is not null || _controller.IsGrounded;
         if (!Grounded && !_controller.IsGrounded)
             return;
         _currentGroundLayer.value = ground?.SceneObject.Layer ?? NoLayer;

@@ -109,4 +109,16 @@ public sealed class GettingAboutTests : IDisposable
         Assert.IsType<T>(Ability);
         Assert.True(game.Player.animatorComponent.Current().Is(state), $"Not in {state}");
     }
+
+    /// <summary>Where random play once left the player for good: held up between a cottage's bed and its wall.</summary>
+    [Fact]
+    public void APlayerWedgedBetweenABedAndAWallWalksOut()
+    {
+        game.Teleport(new Vector3(42.66f, 13.77f, 63.54f)).Wait(1);
+        var from = game.Position;
+        foreach (var key in (Key[])[Key.W, Key.A, Key.S, Key.D])
+            if (Vector3.Distance(from, game.HoldFor(1, key).Wait(0.5f).Position) > 0.2f)
+                return;
+        Assert.Fail($"No key moves the player from {from}");
+    }
 }
