@@ -26,7 +26,11 @@ public sealed class NeedGuide : ConnectableComponent
         {
             if (shown.value || level > LowShare * max)
                 return;
-            if (ServiceLocator.Resolve<PlayerBody>() is not { arrowPointer.Target: null } body)
+            // A task's way can wait; the onboarding's and any other cannot.
+            if (
+                ServiceLocator.Resolve<PlayerBody>() is not { } body
+                || body.arrowPointer.Target is { } leading && Scene.Find<TaskGuide>()?.Leads(leading) != true
+            )
                 return;
             if (Nearest(body.mover.Transform.Position) is not { } source)
                 return;

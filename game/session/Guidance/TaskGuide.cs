@@ -1,7 +1,7 @@
 /// <summary>
 /// Once the onboarding is over, leads the player with the guidance arrow to the place of the newest task, the one on the
 /// HUD's card, until it is done or they are there: a task that says "at the Depot" does not tell a newcomer which way
-/// that is. It leaves the arrow alone while anything else leads with it.
+/// that is. It leaves the arrow alone while anything else leads with it, and gives it up to what needs it more.
 /// </summary>
 public sealed class TaskGuide : Component
 {
@@ -36,6 +36,9 @@ public sealed class TaskGuide : Component
         leadingTo = goal;
         arrow.SetTarget(goal?.Transform);
     }
+
+    /// <summary>Whether the arrow leads to this target for a task alone, so that a more pressing need may take it.</summary>
+    public bool Leads(Transform? target) => target is not null && leadingTo?.Transform == target;
 
     static Landmark? Goal(TaskService tasks) =>
         tasks.activeTasks.Count > 0

@@ -107,4 +107,23 @@ public sealed class VitalsTests : IDisposable
         Level().value = 20;
         Assert.Null(game.Wait(2).Player.arrowPointer.Target);
     }
+
+    /// <summary>
+    /// A newcomer's first task leads the arrow to the Depot all day; thirst runs low meanwhile, and the way to water must
+    /// still be shown, after which the arrow goes back to the task.
+    /// </summary>
+    [Fact]
+    public void ALowVitalIsPointedOutWhileATaskLeadsTheArrowElsewhere()
+    {
+        game.Service<TaskService>().AddTask(Assets.Get<TaskConfig>("Scrap"));
+        Assert.Equal("Depot landmark", game.Wait(1).Player.arrowPointer.Target?.SceneObject.Name);
+
+        game.Data.thirst.value = 30;
+        var water = game.Wait(1.5f).Player.arrowPointer.Target?.Get<CollectableObject>();
+        Assert.True(water?.item is HealthItemConfig { restoreThirstPoints: > 0 }, "the arrow leads to water");
+        Assert.True(game.Texts.Exists(text => text.Contains("there is water", StringComparison.OrdinalIgnoreCase)));
+
+        game.Teleport(water.Transform.Position + Vector3.Right).Wait(2);
+        Assert.Equal("Depot landmark", game.Player.arrowPointer.Target?.SceneObject.Name);
+    }
 }
