@@ -17,6 +17,9 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
 
     public Quality Quality => quality;
 
+    /// <summary>Times each pass of the frames that are drawn while it is set, at some cost of its own.</summary>
+    public PassClock? Clock { get; set; }
+
     /// <summary>Of the last frame, over all passes.</summary>
     public int DrawCalls => drawer.DrawCalls;
 
@@ -52,16 +55,25 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
         uniforms.Fill<FrameUniforms>([new(plan, Lighting.Current)]);
         Gl.BindBufferBase(Gl.UniformBuffer, 0, uniforms.Id);
 
+        Clock?.BeginFrame(drawer.Triangles);
         shadows.Draw(plan, drawer);
+        EndPass();
         backdrop.Begin(width, height, Sharpness);
         DrawSurfaces(translucent: false);
+        EndPass();
         sky.Draw(Lighting.Current, drawer);
+        EndPass();
         DrawSurfaces(translucent: true);
+        EndPass();
         if (still is null)
             outlines.Draw(plan, aspect, drawer);
+        EndPass();
         backdrop.Show(width, height);
+        EndPass();
         DrawState.EndWorld(width, height);
     }
+
+    void EndPass() => Clock?.EndPass(drawer.Triangles);
 
     public void Dispose()
     {

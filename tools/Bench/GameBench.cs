@@ -32,6 +32,9 @@ static class GameBench
 
     const int UntimedFrames = 15;
 
+    /// <summary>Frames of each scene that are drawn pass by pass, to tell where the time goes.</summary>
+    const int PassFrames = 30;
+
     /// <summary>Enough for the governor to have made up its mind, at any speed, as in the first seconds of play.</summary>
     const int SettlingFrames = 270;
 
@@ -67,6 +70,7 @@ static class GameBench
             full = TimeDrawing(window, night, field, Sharpness.Steps[0]);
             settled = Settle(window, night);
             governed = TimeDrawing(window, night, field, settled);
+            log.WriteLine(TimePasses(window, night, field));
             night.CheckStillNight();
         }
 
@@ -199,6 +203,33 @@ static class GameBench
             }
         }
         return drawing;
+    }
+
+    /// <summary>Where the drawing of the game and of the yardstick goes at full quality, pass by pass, in frames drawn in turn.</summary>
+    static string TimePasses(GameWindow window, NightAtBase night, Still yardstick)
+    {
+        var (game, field) = (new PassClock(), new PassClock());
+        window.World.Sharpness = Sharpness.Steps[0];
+        var view = Camera.Main!.Viewpoint;
+        for (var i = 0; i < PassFrames; i++)
+        {
+            night.KeepPlayerAlive();
+            night.Game.Host.Step();
+            window.World.Clock = game;
+            window.Draw();
+            window.Present();
+            window.World.Clock = field;
+            Raylib_cs.Raylib.BeginDrawing();
+            window.World.Draw(yardstick, view, (int)window.Size.X, (int)window.Size.Y);
+            window.Present();
+        }
+        window.World.Clock = null;
+        var passes = PassClock.Passes.Select(
+            (pass, i) =>
+                $"{pass} {game.Milliseconds(i):F1} ms, {game.Triangles(i) / 1000:F0}k triangles "
+                + $"({field.Milliseconds(i):F1}, {field.Triangles(i) / 1000:F0}k)"
+        );
+        return $"Passes at full quality, each waited for, the yardstick's in brackets: {string.Join("; ", passes)}";
     }
 
     /// <summary>Frames of the game and of the yardstick, drawn in turn.</summary>
