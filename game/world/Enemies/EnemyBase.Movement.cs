@@ -161,8 +161,11 @@ public abstract partial class EnemyBase
 
     Vector3 Flank(Transform target)
     {
-        // Once beside the target, the way straight at it is open.
-        if ((target.Position + flank - Transform.Position).Flat.Length() < agent.radius)
+        // Once beside the target, or as near to that point as a wall lets it come, the way straight at it is open.
+        if (
+            flank != Vector3.Zero
+            && ((target.Position + flank - Transform.Position).Flat.Length() < agent.radius || HasArrived())
+        )
             flank = Vector3.Zero;
         return flank;
     }
