@@ -8,8 +8,8 @@ static class PlayerGuidance
     /// <summary>Low, near and broad, so that it shows on both sides of the legs when it points straight ahead.</summary>
     const float Radius = 0.72f;
 
-    /// <summary>Tipped up, or a slope ahead would swallow it.</summary>
-    const float Pitch = -8;
+    /// <summary>How far the arrow's face turns from lying flat towards the eye, from 0 to 1.</summary>
+    const float FaceTheEye = 0.6f;
 
     public static readonly Color Lime = Color.Hex(0xC8FF5A);
 
@@ -24,8 +24,12 @@ static class PlayerGuidance
     /// <summary>Puts a hidden arrow on a pivot of its own under a pair of feet, and gives the arrow.</summary>
     public static Transform AddArrow(SceneObject feet)
     {
-        var view = new SceneObject("Arrow", new MeshRenderer(Arrow) { CastsShadows = false }).At(0, 0, Radius);
-        new SceneObject("Guidance").At(0, Height, 0).WithChildren(view.Turned(0, Pitch).Inactive()).Under(feet);
+        var view = new SceneObject(
+            "Arrow",
+            new MeshRenderer(Arrow) { CastsShadows = false },
+            new FacingTheEye { share = FaceTheEye }
+        ).At(0, 0, Radius);
+        new SceneObject("Guidance").At(0, Height, 0).WithChildren(view.Inactive()).Under(feet);
         return view.Transform;
     }
 
@@ -34,22 +38,30 @@ static class PlayerGuidance
         var arrow = new MeshBuilder();
         using var _ = arrow.At(0, 0, 0, pitch: 90);
         // The dark rim sets it off against grass and earth alike.
-        Chevron(arrow.Paint(Palette.Pine, 0), rim: 0.035f, thickness: 0.04f);
-        Chevron(arrow.Paint(Lime, 0, glow: 0.8f), rim: 0, thickness: 0.06f);
+        Arrowhead(arrow.Paint(Palette.Pine, 0), rim: 0.035f, thickness: 0.04f);
+        Arrowhead(arrow.Paint(Lime, 0, glow: 0.8f), rim: 0, thickness: 0.06f);
         return arrow.Build();
     }
 
-    static void Chevron(MeshBuilder mesh, float rim, float thickness)
+    // A head on a shaft, which tells its way from any side, as a bare chevron seen across or from its tip does not.
+    static void Arrowhead(MeshBuilder mesh, float rim, float thickness)
     {
-        var (side, tip, notch) = (0.5f + rim, 0.42f + 1.4f * rim, 0.1f - 1.4f * rim);
+        var (tip, head, neck, shaft, tail) = (
+            0.52f + 1.6f * rim,
+            0.44f + 1.6f * rim,
+            -0.02f - rim,
+            0.14f + rim,
+            -0.5f - rim
+        );
         mesh.Extrude(
             thickness,
-            (0, notch),
-            (side, notch - side),
-            (side, tip - side),
             (0, tip),
-            (-side, tip - side),
-            (-side, notch - side)
+            (head, neck),
+            (shaft, neck),
+            (shaft, tail),
+            (-shaft, tail),
+            (-shaft, neck),
+            (-head, neck)
         );
     }
 }

@@ -49,9 +49,10 @@ public abstract partial class EnemyBase
     {
         if (!CanStrike(target))
         {
-            MoveTo(target.Position, chaseSpeed);
+            MoveTo(target.Position + Flank(target), chaseSpeed);
             return false;
         }
+        (flank, flankings) = (Vector3.Zero, 0);
         RotateTowards(DirectionTo(target.Position));
         Stop();
         if (Time.Now - lastAttackTime < attackCooldown)

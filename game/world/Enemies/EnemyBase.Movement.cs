@@ -10,6 +10,15 @@ public abstract partial class EnemyBase
     const float JumpClearance = 0.2f;
     const float LowestJump = 0.3f;
 
+    /// <summary>How far from its target, as a share of its reach, a chaser goes round those in its way.</summary>
+    const float FlankShare = 0.8f;
+
+    /// <summary>Degrees round the target from where a stuck chaser stands that it first makes for.</summary>
+    const float FlankTurn = 70;
+
+    /// <summary>A destination this near the target is the target.</summary>
+    const float SameTargetReach = 0.5f;
+
     static readonly int hashJump = Animator.Id(EnemyAnimation.Jump);
 
     /// <summary>Metres a second on patrol.</summary>
@@ -43,6 +52,10 @@ public abstract partial class EnemyBase
     public float stuckDistanceThreshold = 0.05f;
 
     NavigationAgent agent = null!;
+
+    // Round the target, where a chaser that has got nowhere behind others makes for instead.
+    Vector3 flank;
+    int flankings;
     float stuckTimer;
     Vector3 lastCheckedPosition;
 
@@ -126,9 +139,35 @@ public abstract partial class EnemyBase
         if (stuckTimer < stuckTime)
             return;
         stuckTimer = 0;
+        if (player.IsAlive() && (agent.Destination - player.Position - flank).Flat.Length() < SameTargetReach)
+            StepRound(player);
         var destination = agent.Destination;
         agent.ResetPath();
         agent.SetDestination(destination);
+    }
+
+    /// <summary>
+    /// Two who stand shoulder to shoulder before the target part a third straight back, and it would press on between
+    /// them for ever: once stuck, it makes for a point round the target from where it stands, on one side and then,
+    /// stuck again, further round on the other, until it can strike.
+    /// </summary>
+    void StepRound(Transform target)
+    {
+        flankings++;
+        var turn = FlankTurn * (1 + (flankings - 1) / 2 * 0.5f) * (flankings % 2 == 0 ? -1 : 1);
+        var fromTarget = (Transform.Position - target.Position).Flat.Normalized;
+        flank = Rotation.Euler(0, turn, 0) * fromTarget * attackDistance * FlankShare;
+    }
+
+    Vector3 Flank(Transform target)
+    {
+        // Once beside the target, or as near to that point as a wall lets it come, the way straight at it is open.
+        if (
+            flank != Vector3.Zero
+            && ((target.Position + flank - Transform.Position).Flat.Length() < agent.radius || HasArrived())
+        )
+            flank = Vector3.Zero;
+        return flank;
     }
 
     void StartMovement()

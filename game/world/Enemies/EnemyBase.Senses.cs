@@ -107,6 +107,7 @@ public abstract partial class EnemyBase
     void LosePlayer()
     {
         (player, currentTarget, isProvoked) = (null, null, false);
+        (flank, flankings) = (Vector3.Zero, 0);
         OnPlayerLost();
         Haven.Clear(this);
     }

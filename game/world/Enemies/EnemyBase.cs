@@ -132,6 +132,7 @@ public abstract partial class EnemyBase : InteractableObject, IEnemy
         // A running agent would let the living shove the corpse about.
         agent.Enabled = false;
         Get<Collider>()?.Enabled = false;
+        LieDown();
         dropStrategy?.DropItems(Transform.Position);
         Tween.Delay(CorpseSeconds, SceneObject.Destroy).For(this);
         ServiceLocator.Resolve<TaskService>()?.ProgressKill();
