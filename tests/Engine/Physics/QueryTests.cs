@@ -122,6 +122,48 @@ public class QueryTests : PhysicsFixture
         AssertNear(heights.PointAt(far.Point.X, far.Point.Z), far.Point);
     }
 
+    /// <summary>Long run: raise the rounds.</summary>
+    [Theory]
+    [InlineData(1, 200)]
+    public void AnOverlapWithATestAgreesWithTheListOfOverlaps(int seed, int rounds)
+    {
+        var random = new Random(seed);
+        float Next(float size) => (random.NextSingle() - 0.5f) * size;
+        var boxes = Enumerable
+            .Range(0, 60)
+            .Select(i =>
+            {
+                var box = Box(new(Next(20), Next(4), Next(20)), new(0.2f + random.NextSingle() * 3));
+                (box.SceneObject.Layer, box.IsTrigger) = (i % 3, i % 7 == 0);
+                return box;
+            })
+            .ToList();
+        var found = 0;
+        for (var round = 0; round < rounds; round++)
+        {
+            var volume = Volume.Box(
+                new(Next(20), Next(4), Next(20)),
+                new(random.NextSingle() * 4),
+                Rotation.Euler(Next(360), Next(360), 0)
+            );
+            var (layers, triggers) = (LayerMask.Of(round % 3) | LayerMask.Of(2), (Triggers)(round % 2));
+            var wanted = boxes[random.Next(boxes.Count)].Size.X;
+            var listed = Physics
+                .Overlap(volume, [], layers, triggers)
+                .Any(collider => ((BoxCollider)collider).Size.X <= wanted);
+            var tested = Physics.Overlaps(
+                volume,
+                wanted,
+                static (wanted, collider) => ((BoxCollider)collider).Size.X <= wanted,
+                layers,
+                triggers
+            );
+            Assert.Equal(listed, tested);
+            found += tested ? 1 : 0;
+        }
+        Assert.InRange(found, rounds / 10, rounds - rounds / 10);
+    }
+
     [Fact]
     public void BadInputFindsNothing()
     {

@@ -74,21 +74,17 @@ public sealed class BuildingPhysicsCondition : BuildingCondition
             );
     }
 
-    bool FindsSupport(StabilityRay point)
-    {
-        using var _ = ListPool.Rent(out List<Collider> found);
-        foreach (
-            var collider in Physics.Overlap(
-                MathExtension.GetWorldBox(Transform, point.m_Bounds),
-                found,
-                point.m_LayerMask,
-                Triggers.Ignore
-            )
-        )
-            if (point.m_RequireAnyCollider ? !IsOwn(collider) : IsFirmPartFor(point, OtherPartOf(collider)))
-                return true;
-        return false;
-    }
+    bool FindsSupport(StabilityRay point) =>
+        Physics.Overlaps(
+            MathExtension.GetWorldBox(Transform, point.m_Bounds),
+            (Part: this, Point: point),
+            static (looking, collider) => looking.Part.Supports(looking.Point, collider),
+            point.m_LayerMask,
+            Triggers.Ignore
+        );
+
+    bool Supports(StabilityRay point, Collider collider) =>
+        point.m_RequireAnyCollider ? !IsOwn(collider) : IsFirmPartFor(point, OtherPartOf(collider));
 
     static bool IsFirmPartFor(StabilityRay point, BuildingPart? other) =>
         other is { TryGetPhysicsCondition: not { IsFalling: true } }
