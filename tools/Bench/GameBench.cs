@@ -32,6 +32,9 @@ static class GameBench
 
     const int UntimedFrames = 15;
 
+    static readonly TimeSpan compilerQuiet = TimeSpan.FromMilliseconds(300);
+    static readonly TimeSpan compilerPatience = TimeSpan.FromSeconds(10);
+
     /// <summary>Enough for the governor to have made up its mind, at any speed, as in the first seconds of play.</summary>
     const int SettlingFrames = 270;
 
@@ -48,6 +51,11 @@ static class GameBench
 
         log.WriteLine("Launching the game...");
         var firstFrame = FirstFrame.Seconds();
+
+        log.WriteLine(
+            "Playing a night untimed, so that the code of a frame is compiled as in a game played for a while..."
+        );
+        WarmUp();
 
         log.WriteLine($"Staging the night of day {NightAtBase.Day} at a base of {Parts} parts...");
         string scene;
@@ -124,6 +132,36 @@ static class GameBench
 
     static string Describe(Sharpness sharpness) =>
         $"{sharpness.MaxHeight} lines{(sharpness.Samples > 0 ? $", {sharpness.Samples} samples" : "")}";
+
+    /// <summary>
+    /// Plays the night that is timed next, in a game of its own, as long as it is timed. The runtime compiles a method
+    /// quickly at first, and well only once it has been called often, on a thread of its own: a scene timed straight
+    /// after staging ran code half compiled, three times slower than a player meets after the first minute, and the
+    /// scene timed after it seemed the cheaper for that alone.
+    /// </summary>
+    static void WarmUp()
+    {
+        using (var night = new NightAtBase(Parts))
+            for (var i = 0; i < SimFrames; i++)
+            {
+                night.KeepPlayerAlive();
+                night.Game.Host.Step();
+            }
+        AwaitCompiler();
+    }
+
+    /// <summary>Until the compiler's thread has done what the frames gave it, or for a few seconds at most.</summary>
+    static void AwaitCompiler()
+    {
+        var clock = Stopwatch.StartNew();
+        for (var compiled = -1L; clock.Elapsed < compilerPatience; Thread.Sleep(compilerQuiet))
+        {
+            var now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            if (now == compiled)
+                return;
+            compiled = now;
+        }
+    }
 
     /// <summary>Runs frames one by one, each after the player has been patched up, and times each.</summary>
     static Frames TimeSimulation(NightAtBase night)
