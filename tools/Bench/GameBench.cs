@@ -53,9 +53,9 @@ static class GameBench
         var firstFrame = FirstFrame.Seconds();
 
         log.WriteLine(
-            "Playing a night untimed, so that the code of a frame is compiled as in a game played for a while..."
+            $"Playing a night at {Parts} parts untimed, so that its code is compiled as after a while of play..."
         );
-        WarmUp();
+        WarmUp(Parts);
 
         log.WriteLine($"Staging the night of day {NightAtBase.Day} at a base of {Parts} parts...");
         string scene;
@@ -78,6 +78,8 @@ static class GameBench
             night.CheckStillNight();
         }
 
+        log.WriteLine($"Playing a night at {ManyParts} parts untimed, for the same reason...");
+        WarmUp(ManyParts);
         log.WriteLine($"Staging the same night at a base of {ManyParts} parts...");
         Frames large;
         using (var bigger = new NightAtBase(ManyParts))
@@ -134,14 +136,14 @@ static class GameBench
         $"{sharpness.MaxHeight} lines{(sharpness.Samples > 0 ? $", {sharpness.Samples} samples" : "")}";
 
     /// <summary>
-    /// Plays the night that is timed next, in a game of its own, as long as it is timed. The runtime compiles a method
-    /// quickly at first, and well only once it has been called often, on a thread of its own: a scene timed straight
-    /// after staging ran code half compiled, three times slower than a player meets after the first minute, and the
-    /// scene timed after it seemed the cheaper for that alone.
+    /// Plays the night that is timed next, in a game of its own, as long as it is timed. The runtime compiles a
+    /// method quickly at first, and well only once it has been called often, on a thread of its own: a scene timed
+    /// straight after staging ran code half compiled, several times slower than a player meets after the first minute,
+    /// and the scene timed later seemed the cheaper for that alone.
     /// </summary>
-    static void WarmUp()
+    static void WarmUp(int parts)
     {
-        using (var night = new NightAtBase(Parts))
+        using (var night = new NightAtBase(parts))
             for (var i = 0; i < SimFrames; i++)
             {
                 night.KeepPlayerAlive();
@@ -166,6 +168,7 @@ static class GameBench
     /// <summary>Runs frames one by one, each after the player has been patched up, and times each.</summary>
     static Frames TimeSimulation(NightAtBase night)
     {
+        AwaitCompiler();
         var frames = new Frames(SimFrames);
         for (var i = 0; i < SimFrames; i++)
         {
