@@ -52,10 +52,9 @@ static class GameBench
         log.WriteLine("Launching the game...");
         var firstFrame = FirstFrame.Seconds();
 
-        log.WriteLine(
-            $"Playing a night at {Parts} parts untimed, so that its code is compiled as after a while of play..."
-        );
+        log.WriteLine("Playing both nights untimed, so that their code is compiled as after a while of play...");
         WarmUp(Parts);
+        WarmUp(ManyParts);
 
         log.WriteLine($"Staging the night of day {NightAtBase.Day} at a base of {Parts} parts...");
         string scene;
@@ -78,8 +77,6 @@ static class GameBench
             night.CheckStillNight();
         }
 
-        log.WriteLine($"Playing a night at {ManyParts} parts untimed, for the same reason...");
-        WarmUp(ManyParts);
         log.WriteLine($"Staging the same night at a base of {ManyParts} parts...");
         Frames large;
         using (var bigger = new NightAtBase(ManyParts))
@@ -126,7 +123,12 @@ static class GameBench
                     + $"{sim.Fighting} enemies at the player by their end"
             ),
             new("first_frame_s", firstFrame, 3, "process start to the loading window, median of 3"),
-            new("memory_mb", memory, 300, "peak working set without drawing"),
+            new(
+                "memory_mb",
+                memory,
+                300,
+                $"peak working set without drawing, the untimed night at {ManyParts} parts included"
+            ),
         ];
         Print(figures);
         return figures.All(figure => figure.Met) ? 0 : 1;
@@ -136,10 +138,11 @@ static class GameBench
         $"{sharpness.MaxHeight} lines{(sharpness.Samples > 0 ? $", {sharpness.Samples} samples" : "")}";
 
     /// <summary>
-    /// Plays the night that is timed next, in a game of its own, as long as it is timed. The runtime compiles a
-    /// method quickly at first, and well only once it has been called often, on a thread of its own: a scene timed
-    /// straight after staging ran code half compiled, several times slower than a player meets after the first minute,
-    /// and the scene timed later seemed the cheaper for that alone.
+    /// Plays a night that is timed later, in a game of its own, as long as it is timed. The runtime compiles a method
+    /// quickly at first, and well only once it has been called often, on a thread of its own and for the work that it
+    /// has seen: a scene timed straight after staging ran code half compiled, several times slower than a player meets
+    /// after the first minute, and a scene timed later seemed the cheaper for that alone. Both nights are played before
+    /// either is timed, so that neither runs on code compiled for the other's work.
     /// </summary>
     static void WarmUp(int parts)
     {
