@@ -113,6 +113,12 @@ public static class Physics
         Triggers triggers = Triggers.Include
     ) => new Query(layers, triggers).Any(volume, state, passes);
 
+    /// <summary>
+    /// A count that grows whenever a collider of these layers comes, goes, moves or changes; while it stands still, an
+    /// overlap or cast that sees only these layers finds what it found before.
+    /// </summary>
+    public static long ChangesIn(LayerMask layers) => PhysicsWorld.Current.Index.ChangesIn(layers);
+
     /// <summary>Lets a layer pass through others: no blocking and no trigger events between them. Queries are unaffected.</summary>
     public static void IgnoreLayers(int layer, LayerMask others) => PhysicsWorld.Current.Rules.Ignore(layer, others);
 

@@ -165,6 +165,46 @@ public class QueryTests : PhysicsFixture
     }
 
     [Fact]
+    public void TheCountOfChangesGrowsWithEveryChangeOfItsLayersAndOnlyThen()
+    {
+        var (mine, other) = (LayerMask.Of(3), LayerMask.Of(4));
+        var box = Box(default, Vector3.One);
+        box.SceneObject.Layer = 3;
+        var elsewhere = Box(new(5, 0, 0), Vector3.One);
+        elsewhere.SceneObject.Layer = 4;
+        var count = Physics.ChangesIn(mine);
+        void AssertChanged(bool changed)
+        {
+            var now = Physics.ChangesIn(mine);
+            Assert.Equal(changed, now != count);
+            count = now;
+        }
+
+        AssertChanged(false);
+        elsewhere.Transform.Position = new(6, 0, 0);
+        AssertChanged(false);
+        foreach (
+            var change in (Action[])
+                [
+                    () => box.Transform.Position = new(0, 1, 0),
+                    () => box.Size = new(2),
+                    () => box.Enabled = false,
+                    () => box.Enabled = true,
+                    () => box.IsTrigger = true,
+                    () => box.SceneObject.Layer = 4,
+                    () => elsewhere.SceneObject.Layer = 3,
+                    () => elsewhere.SceneObject.Destroy(),
+                ]
+        )
+        {
+            change();
+            Host.Step();
+            AssertChanged(true);
+        }
+        Assert.NotEqual(0, Physics.ChangesIn(other));
+    }
+
+    [Fact]
     public void BadInputFindsNothing()
     {
         Ground(Hills);
