@@ -56,7 +56,17 @@ static class GameBench
         WarmUp(Parts);
         WarmUp(ManyParts);
 
-        log.WriteLine($"Staging the night of day {NightAtBase.Day} at a base of {Parts} parts...");
+        // Before anything is drawn, which leaves the process slower at running frames for a while after.
+        log.WriteLine($"Staging the night of day {NightAtBase.Day} at a base of {ManyParts} parts...");
+        Frames large;
+        using (var bigger = new NightAtBase(ManyParts))
+        {
+            log.WriteLine(bigger.Describe());
+            large = TimeSimulation(bigger);
+            bigger.CheckStillNight();
+        }
+
+        log.WriteLine($"Staging the same night at a base of {Parts} parts...");
         string scene;
         Frames sim;
         double memory;
@@ -75,15 +85,6 @@ static class GameBench
             settled = Settle(window, night);
             governed = TimeDrawing(window, night, field, settled);
             night.CheckStillNight();
-        }
-
-        log.WriteLine($"Staging the same night at a base of {ManyParts} parts...");
-        Frames large;
-        using (var bigger = new NightAtBase(ManyParts))
-        {
-            log.WriteLine(bigger.Describe());
-            large = TimeSimulation(bigger);
-            bigger.CheckStillNight();
         }
 
         var (fighting, largeFighting) = (sim.First(FightingFrames), large.First(FightingFrames));
@@ -127,7 +128,7 @@ static class GameBench
                 "memory_mb",
                 memory,
                 300,
-                $"peak working set without drawing, the untimed night at {ManyParts} parts included"
+                $"peak working set without drawing, the nights at {ManyParts} parts included"
             ),
         ];
         Print(figures);
