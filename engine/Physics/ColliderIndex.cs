@@ -20,6 +20,7 @@ sealed class ColliderIndex
     const float FarthestCentre = 1e7f;
 
     readonly DynamicTree?[] trees = new DynamicTree?[LayerCount];
+    readonly long[] changes = new long[LayerCount];
     readonly List<Collider> changed = [];
 
     /// <summary>Raised as changes are worked in, for the room that a collider had and for the room that it has now.</summary>
@@ -66,11 +67,28 @@ sealed class ColliderIndex
         found.Sort(static (a, b) => (a.Entry, a.Collider.WakeOrder).CompareTo((b.Entry, b.Collider.WakeOrder)));
     }
 
+    /// <summary>
+    /// A count that grows whenever a collider of these layers comes, goes, moves, changes its shape or leaves for
+    /// another layer: while it stands still, every question asked of these layers has the same answer.
+    /// </summary>
+    public long ChangesIn(LayerMask layers)
+    {
+        CatchUp();
+        var sum = 0L;
+        for (var layer = 0; layer < LayerCount; layer++)
+            if (layers.Contains(layer))
+                sum += changes[layer];
+        return sum;
+    }
+
     public void CatchUp()
     {
         foreach (var collider in changed)
         {
             collider.AwaitsIndexing = false;
+            changes[collider.SceneObject.Layer]++;
+            if (collider.Leaf is { } leaf)
+                changes[leaf.Layer]++;
             ReportRoom(collider);
             Place(collider);
             ReportRoom(collider);

@@ -101,6 +101,24 @@ public static class Physics
     public static bool Overlaps(Volume volume, LayerMask? layers = null, Triggers triggers = Triggers.Include) =>
         FirstOverlap(volume, layers, triggers) is not null;
 
+    /// <summary>
+    /// Whether any collider that passes a test overlaps a volume, for a caller who needs no list: the test, which should be
+    /// cheap, comes before the overlap is worked out, and the search ends at the first.
+    /// </summary>
+    public static bool Overlaps<TState>(
+        Volume volume,
+        TState state,
+        Func<TState, Collider, bool> passes,
+        LayerMask? layers = null,
+        Triggers triggers = Triggers.Include
+    ) => new Query(layers, triggers).Any(volume, state, passes);
+
+    /// <summary>
+    /// A count that grows whenever a collider of these layers comes, goes, moves or changes; while it stands still, an
+    /// overlap or cast that sees only these layers finds what it found before.
+    /// </summary>
+    public static long ChangesIn(LayerMask layers) => PhysicsWorld.Current.Index.ChangesIn(layers);
+
     /// <summary>Lets a layer pass through others: no blocking and no trigger events between them. Queries are unaffected.</summary>
     public static void IgnoreLayers(int layer, LayerMask others) => PhysicsWorld.Current.Rules.Ignore(layer, others);
 

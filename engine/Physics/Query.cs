@@ -59,6 +59,17 @@ readonly struct Query(LayerMask? layers, Triggers triggers)
         return found;
     }
 
+    /// <summary>Asks the cheap question of each collider that may overlap before the dear one, and stops at the first.</summary>
+    public bool Any<TState>(in Volume volume, TState state, Func<TState, Collider, bool> passes)
+    {
+        using var _ = ListPool.Rent(out List<Collider> near);
+        Index.Overlapping(volume.Bounds, near, layers);
+        foreach (var collider in near)
+            if (Accepts(collider) && passes(state, collider) && collider.DepthIn(volume) > 0)
+                return true;
+        return false;
+    }
+
     public Collider? Deepest(in Volume volume)
     {
         (Collider? Collider, float Depth) best = default;

@@ -35,6 +35,9 @@ static class GameBench
     /// <summary>Frames of each scene that are drawn pass by pass, to tell where the time goes.</summary>
     const int PassFrames = 30;
 
+    static readonly TimeSpan compilerQuiet = TimeSpan.FromMilliseconds(300);
+    static readonly TimeSpan compilerPatience = TimeSpan.FromSeconds(10);
+
     /// <summary>Enough for the governor to have made up its mind, at any speed, as in the first seconds of play.</summary>
     const int SettlingFrames = 270;
 
@@ -52,7 +55,21 @@ static class GameBench
         log.WriteLine("Launching the game...");
         var firstFrame = FirstFrame.Seconds();
 
-        log.WriteLine($"Staging the night of day {NightAtBase.Day} at a base of {Parts} parts...");
+        log.WriteLine("Playing both nights untimed, so that their code is compiled as after a while of play...");
+        WarmUp(Parts);
+        WarmUp(ManyParts);
+
+        // Before anything is drawn, which leaves the process slower at running frames for a while after.
+        log.WriteLine($"Staging the night of day {NightAtBase.Day} at a base of {ManyParts} parts...");
+        Frames large;
+        using (var bigger = new NightAtBase(ManyParts))
+        {
+            log.WriteLine(bigger.Describe());
+            large = TimeSimulation(bigger);
+            bigger.CheckStillNight();
+        }
+
+        log.WriteLine($"Staging the same night at a base of {Parts} parts...");
         string scene;
         Frames sim;
         double memory;
@@ -72,15 +89,6 @@ static class GameBench
             governed = TimeDrawing(window, night, field, settled);
             log.WriteLine(TimePasses(window, night, field));
             night.CheckStillNight();
-        }
-
-        log.WriteLine($"Staging the same night at a base of {ManyParts} parts...");
-        Frames large;
-        using (var bigger = new NightAtBase(ManyParts))
-        {
-            log.WriteLine(bigger.Describe());
-            large = TimeSimulation(bigger);
-            bigger.CheckStillNight();
         }
 
         var (fighting, largeFighting) = (sim.First(FightingFrames), large.First(FightingFrames));
@@ -120,7 +128,12 @@ static class GameBench
                     + $"{sim.Fighting} enemies at the player by their end"
             ),
             new("first_frame_s", firstFrame, 3, "process start to the loading window, median of 3"),
-            new("memory_mb", memory, 300, "peak working set without drawing"),
+            new(
+                "memory_mb",
+                memory,
+                300,
+                $"peak working set without drawing, the nights at {ManyParts} parts included"
+            ),
         ];
         Print(figures);
         return figures.All(figure => figure.Met) ? 0 : 1;
@@ -129,9 +142,41 @@ static class GameBench
     static string Describe(Sharpness sharpness) =>
         $"{sharpness.MaxHeight} lines{(sharpness.Samples > 0 ? $", {sharpness.Samples} samples" : "")}";
 
+    /// <summary>
+    /// Plays a night that is timed later, in a game of its own, as long as it is timed. The runtime compiles a method
+    /// quickly at first, and well only once it has been called often, on a thread of its own and for the work that it
+    /// has seen: a scene timed straight after staging ran code half compiled, several times slower than a player meets
+    /// after the first minute, and a scene timed later seemed the cheaper for that alone. Both nights are played before
+    /// either is timed, so that neither runs on code compiled for the other's work.
+    /// </summary>
+    static void WarmUp(int parts)
+    {
+        using (var night = new NightAtBase(parts))
+            for (var i = 0; i < SimFrames; i++)
+            {
+                night.KeepPlayerAlive();
+                night.Game.Host.Step();
+            }
+        AwaitCompiler();
+    }
+
+    /// <summary>Until the compiler's thread has done what the frames gave it, or for a few seconds at most.</summary>
+    static void AwaitCompiler()
+    {
+        var clock = Stopwatch.StartNew();
+        for (var compiled = -1L; clock.Elapsed < compilerPatience; Thread.Sleep(compilerQuiet))
+        {
+            var now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            if (now == compiled)
+                return;
+            compiled = now;
+        }
+    }
+
     /// <summary>Runs frames one by one, each after the player has been patched up, and times each.</summary>
     static Frames TimeSimulation(NightAtBase night)
     {
+        AwaitCompiler();
         var frames = new Frames(SimFrames);
         for (var i = 0; i < SimFrames; i++)
         {

@@ -50,6 +50,31 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void CallsDueInOneFrameRunInTheOrderInWhichTheyWereMade()
+    {
+        DelayedCall? cancelled = null;
+        ticker.After(0.25f, () => calls.Add("late"));
+        ticker.Every(0.01f, () => calls.Add("often"));
+        ticker.After(
+            0.1f,
+            () =>
+            {
+                calls.Add("early");
+                cancelled?.Cancel();
+                ticker.After(0, () => calls.Add("made"));
+            }
+        );
+        cancelled = ticker.After(0.2f, () => calls.Add("cancelled"));
+        host.FrameTime = 0.1f;
+        host.Step();
+        Assert.Equal(["often", "early"], calls);
+
+        // At most once a frame, so the repeating call has fallen behind the one that was made before it.
+        host.Step(2);
+        Assert.Equal(["often", "made", "late", "often"], calls[2..]);
+    }
+
+    [Fact]
     public void AwaitedWorkResumesInsideAFrameAndItsFailureIsLogged()
     {
         host.Step();

@@ -122,6 +122,88 @@ public class QueryTests : PhysicsFixture
         AssertNear(heights.PointAt(far.Point.X, far.Point.Z), far.Point);
     }
 
+    /// <summary>Long run: raise the rounds.</summary>
+    [Theory]
+    [InlineData(1, 200)]
+    public void AnOverlapWithATestAgreesWithTheListOfOverlaps(int seed, int rounds)
+    {
+        var random = new Random(seed);
+        float Next(float size) => (random.NextSingle() - 0.5f) * size;
+        var boxes = Enumerable
+            .Range(0, 60)
+            .Select(i =>
+            {
+                var box = Box(new(Next(20), Next(4), Next(20)), new(0.2f + random.NextSingle() * 3));
+                (box.SceneObject.Layer, box.IsTrigger) = (i % 3, i % 7 == 0);
+                return box;
+            })
+            .ToList();
+        var found = 0;
+        for (var round = 0; round < rounds; round++)
+        {
+            var volume = Volume.Box(
+                new(Next(20), Next(4), Next(20)),
+                new(random.NextSingle() * 4),
+                Rotation.Euler(Next(360), Next(360), 0)
+            );
+            var (layers, triggers) = (LayerMask.Of(round % 3) | LayerMask.Of(2), (Triggers)(round % 2));
+            var wanted = boxes[random.Next(boxes.Count)].Size.X;
+            var listed = Physics
+                .Overlap(volume, [], layers, triggers)
+                .Any(collider => ((BoxCollider)collider).Size.X <= wanted);
+            var tested = Physics.Overlaps(
+                volume,
+                wanted,
+                static (wanted, collider) => ((BoxCollider)collider).Size.X <= wanted,
+                layers,
+                triggers
+            );
+            Assert.Equal(listed, tested);
+            found += tested ? 1 : 0;
+        }
+        Assert.InRange(found, rounds / 10, rounds - rounds / 10);
+    }
+
+    [Fact]
+    public void TheCountOfChangesGrowsWithEveryChangeOfItsLayersAndOnlyThen()
+    {
+        var (mine, other) = (LayerMask.Of(3), LayerMask.Of(4));
+        var box = Box(default, Vector3.One);
+        box.SceneObject.Layer = 3;
+        var elsewhere = Box(new(5, 0, 0), Vector3.One);
+        elsewhere.SceneObject.Layer = 4;
+        var count = Physics.ChangesIn(mine);
+        void AssertChanged(bool changed)
+        {
+            var now = Physics.ChangesIn(mine);
+            Assert.Equal(changed, now != count);
+            count = now;
+        }
+
+        AssertChanged(false);
+        elsewhere.Transform.Position = new(6, 0, 0);
+        AssertChanged(false);
+        foreach (
+            var change in (Action[])
+                [
+                    () => box.Transform.Position = new(0, 1, 0),
+                    () => box.Size = new(2),
+                    () => box.Enabled = false,
+                    () => box.Enabled = true,
+                    () => box.IsTrigger = true,
+                    () => box.SceneObject.Layer = 4,
+                    () => elsewhere.SceneObject.Layer = 3,
+                    () => elsewhere.SceneObject.Destroy(),
+                ]
+        )
+        {
+            change();
+            Host.Step();
+            AssertChanged(true);
+        }
+        Assert.NotEqual(0, Physics.ChangesIn(other));
+    }
+
     [Fact]
     public void BadInputFindsNothing()
     {

@@ -21,6 +21,15 @@ public sealed class BuildingPhysicsCondition : BuildingCondition
 
     public readonly EventList OnFallingBuildingPartEvent = new();
 
+    /// <summary>Parts that have begun to fall, which hold nothing up from then on.</summary>
+    static readonly PerRun<long> falls = new();
+
+    /// <summary>What the last look saw, and the state of the world in which it looked.</summary>
+    (bool IsStable, long Changes, long Falls)? lastLook;
+
+    /// <summary>Where the last look looked, point by point.</summary>
+    Volume[] lookedAt = [];
+
     public bool IsFalling { get; private set; }
 
     public override bool CheckPlacingCondition() => !m_CanPlaceOnlyIfStable || CheckStability();
@@ -31,9 +40,7 @@ public sealed class BuildingPhysicsCondition : BuildingCondition
         if (m_IsSleeping)
             return true;
 
-        var isStable = true;
-        foreach (var point in m_Points)
-            isStable = isStable && FindsSupport(point);
+        var isStable = LooksForSupport();
         if (m_ShowDebugs)
             Log.Info(
                 isStable
@@ -51,6 +58,7 @@ public sealed class BuildingPhysicsCondition : BuildingCondition
             return;
 
         IsFalling = true;
+        falls.Value++;
         OnFallingBuildingPartEvent.Invoke();
         GetBuildingPart.Sockets.ForEach(socket => socket.IsDisabled = true);
         SceneObject.AddRigibody(useGravity: true, isKinematic: false);
@@ -74,21 +82,57 @@ public sealed class BuildingPhysicsCondition : BuildingCondition
             );
     }
 
-    bool FindsSupport(StabilityRay point)
+    /// <summary>
+    /// Looks again only if anything could have changed since the last look: the part itself, a collider of the layers
+    /// that it looks in, or a part that has begun to fall. Every part of a base looks once a second.
+    /// </summary>
+    bool LooksForSupport()
     {
-        using var _ = ListPool.Rent(out List<Collider> found);
-        foreach (
-            var collider in Physics.Overlap(
-                MathExtension.GetWorldBox(Transform, point.m_Bounds),
-                found,
-                point.m_LayerMask,
-                Triggers.Ignore
-            )
+        var layers = LayerMask.None;
+        foreach (var point in m_Points)
+            layers |= point.m_LayerMask;
+        var changes = Physics.ChangesIn(layers);
+        if (
+            lastLook is var (wasStable, changesThen, fallsThen)
+            && changesThen == changes
+            && fallsThen == falls.Value
+            && IsStill()
         )
-            if (point.m_RequireAnyCollider ? !IsOwn(collider) : IsFirmPartFor(point, OtherPartOf(collider)))
-                return true;
-        return false;
+            return wasStable;
+
+        if (lookedAt.Length != m_Points.Length)
+            lookedAt = new Volume[m_Points.Length];
+        var isStable = true;
+        for (var i = 0; i < m_Points.Length; i++)
+        {
+            lookedAt[i] = MathExtension.GetWorldBox(Transform, m_Points[i].m_Bounds);
+            isStable = isStable && FindsSupport(m_Points[i], lookedAt[i]);
+        }
+        lastLook = (isStable, changes, falls.Value);
+        return isStable;
     }
+
+    bool IsStill()
+    {
+        if (lookedAt.Length != m_Points.Length)
+            return false;
+        for (var i = 0; i < lookedAt.Length; i++)
+            if (!MathExtension.GetWorldBox(Transform, m_Points[i].m_Bounds).Equals(lookedAt[i]))
+                return false;
+        return true;
+    }
+
+    bool FindsSupport(StabilityRay point, Volume place) =>
+        Physics.Overlaps(
+            place,
+            (Part: this, Point: point),
+            static (looking, collider) => looking.Part.Supports(looking.Point, collider),
+            point.m_LayerMask,
+            Triggers.Ignore
+        );
+
+    bool Supports(StabilityRay point, Collider collider) =>
+        point.m_RequireAnyCollider ? !IsOwn(collider) : IsFirmPartFor(point, OtherPartOf(collider));
 
     static bool IsFirmPartFor(StabilityRay point, BuildingPart? other) =>
         other is { TryGetPhysicsCondition: not { IsFalling: true } }
