@@ -91,6 +91,15 @@ public sealed class NavigationAgent : Component
         return HasPath;
     }
 
+    /// <summary>Whether an agent that stood at one point would plan its way all the way to another.</summary>
+    public static bool WouldReach(Vector3 from, Vector3 to)
+    {
+        if (NavigationSurface.Current is not { } surface)
+            return false;
+        using var _ = ListPool.Rent(out List<Vector3> corners);
+        return surface.Paths.Find(from, to, corners, canJump: true, SearchBudget) == PathStatus.Complete;
+    }
+
     public void ResetPath()
     {
         corners.Clear();

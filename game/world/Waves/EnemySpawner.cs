@@ -118,12 +118,18 @@ public sealed partial class EnemySpawner : Component
         RespawnWhenUsedUp(aliveEnemies[enemy]);
     }
 
-    /// <summary>Prefers bare ground under the open sky, or a part of the wave would be stuck in houses and on roofs.</summary>
+    /// <summary>
+    /// Takes a point from which the target can be walked to, or one would stand for ever in a pen, on a cliff above the
+    /// target or below the edge of a platform whose way round is too long to plan; and prefers bare ground under the open
+    /// sky among those, or a part of the wave would be stuck in houses and on roofs.
+    /// </summary>
     Vector3 FindSpawnPoint(Transform center, LayerMask ground)
     {
+        Vector3? walkable = null;
         for (var tried = 1; ; tried++)
         {
             var point = GetRandomPointAroundTarget(center);
+            var reaches = NavigationAgent.WouldReach(point, center.Position);
             Physics.CastRay(
                 point + Vector3.Up * SkyHeight,
                 Vector3.Down,
@@ -132,8 +138,12 @@ public sealed partial class EnemySpawner : Component
                 Layers.Solid,
                 Triggers.Ignore
             );
-            if (tried == Tries || top.Collider?.IsInLayerMask(ground) == true)
+            if (reaches && top.Collider?.IsInLayerMask(ground) == true)
                 return point;
+            if (reaches)
+                walkable ??= point;
+            if (tried == Tries)
+                return walkable ?? point;
         }
     }
 
