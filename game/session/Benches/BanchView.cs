@@ -2,7 +2,7 @@
 /// A workbench on a building part, saved under the part's unique id. It works by catching up on the wall clock, so it
 /// goes on while the game is closed. This file holds its life and its window; the other holds the catching up.
 /// </summary>
-public sealed partial class BanchView : InteractableObject, IHoldsBelongings
+public sealed partial class BanchView : BelongingsHolder
 {
     /// <summary>Real seconds from being placed until it can be used.</summary>
     public const float InitDelay = 1;
@@ -87,20 +87,8 @@ public sealed partial class BanchView : InteractableObject, IHoldsBelongings
     }
 
     /// <summary>What its three slots hold; the piece that burns is spent.</summary>
-    public int CountOf(InventoryItemConfig item) =>
+    public override int CountOf(InventoryItemConfig item) =>
         IsInitialized ? material.CountOf(item) + result.CountOf(item) + fuel.CountOf(item) : 0;
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        Belongings.Add(this);
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        Belongings.Remove(this);
-    }
 
     protected override void Wake()
     {

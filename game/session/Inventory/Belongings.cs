@@ -5,16 +5,16 @@
 /// </summary>
 public static class Belongings
 {
-    static readonly PerRun<List<IHoldsBelongings>> places = new(() => []);
+    static readonly PerRun<List<BelongingsHolder>> places = new(() => []);
 
     /// <summary>Counts a place in, for as long as it stands.</summary>
-    public static void Add(IHoldsBelongings place)
+    public static void Add(BelongingsHolder place)
     {
         if (!places.Value.Contains(place))
             places.Value.Add(place);
     }
 
-    public static void Remove(IHoldsBelongings place) => places.Value.Remove(place);
+    public static void Remove(BelongingsHolder place) => places.Value.Remove(place);
 
     /// <summary>The units of an item that the player owns anywhere. It allocates nothing, as it may be asked every frame.</summary>
     public static int CountOf(InventoryItemConfig item)

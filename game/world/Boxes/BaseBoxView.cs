@@ -1,5 +1,5 @@
 /// <summary>A box whose slots, saved under its id, the player fills and empties through the transfer window.</summary>
-public class BaseBoxView : InteractableObject, IHoldsBelongings
+public class BaseBoxView : BelongingsHolder
 {
     /// <summary>The number of slots, unless one has been saved.</summary>
     public int size = 24;
@@ -22,7 +22,7 @@ public class BaseBoxView : InteractableObject, IHoldsBelongings
     /// What it holds now. A box that was filled in an earlier session is read once; one that has never been opened holds
     /// nothing of the player's yet, whatever loot it would give.
     /// </summary>
-    public int CountOf(InventoryItemConfig item)
+    public override int CountOf(InventoryItemConfig item)
     {
         if (inventory is null && !soughtSaved && !id.IsNullOrEmpty())
         {
@@ -57,18 +57,6 @@ public class BaseBoxView : InteractableObject, IHoldsBelongings
 
     /// <summary>A box has no destroyed flag to read.</summary>
     protected override void Start() { }
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        Belongings.Add(this);
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        Belongings.Remove(this);
-    }
 
     void ShowContents(BoxScreen window)
     {
