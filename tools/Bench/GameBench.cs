@@ -12,7 +12,7 @@ namespace CinderHalt.Tools;
 /// </summary>
 static class GameBench
 {
-    const int Parts = 200;
+    public const int Parts = 200;
     const int ManyParts = 1000;
 
     /// <summary>Frames that are timed without drawing, 20 s of play.</summary>

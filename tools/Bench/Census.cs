@@ -1,0 +1,68 @@
+using CinderHalt.Desktop;
+
+namespace CinderHalt.Tools;
+
+/// <summary>
+/// Where the triangles of the bench's night go: the view's and the shadow maps', by distance from the camera, and the
+/// batches that draw the most. Triangles that look smaller than a pixel cost a processor that draws about as much as
+/// those that fill many, so this is where detail that nobody sees shows up.
+/// </summary>
+static class Census
+{
+    const int Biggest = 30;
+
+    static readonly float[] bands = [10, 20, 40, 80, 160];
+
+    public static int Run()
+    {
+        using var night = new NightAtBase(GameBench.Parts);
+        var names = Names();
+        var plan = new FramePlan(Quality.Software.ShadowRadius, Quality.Software.ShadowResolution);
+        plan.Prepare(Camera.Main!.Viewpoint, 16 / 9f);
+        Console.WriteLine($"{night.Describe()}, {plan.Lights.Length} point lights");
+        Print("seen", plan.Visible, names, plan);
+        Print("far shadows", plan.FarShadows.Casters, names, plan);
+        Print("near shadows", plan.NearShadows.Casters, names, plan);
+        return 0;
+    }
+
+    static void Print(string list, DrawList drawn, Dictionary<Mesh, string> names, FramePlan plan)
+    {
+        var batches = drawn.Batches.ToArray();
+        Console.WriteLine($"\n{list}: {batches.Sum(Triangles):N0} triangles in {batches.Length} batches");
+        var from = 0f;
+        foreach (var to in bands.Append(float.PositiveInfinity))
+        {
+            var band = batches.Where(batch => batch.Distance >= from && batch.Distance < to).ToArray();
+            Console.WriteLine(
+                $"  {from, 4:F0} to {to, 4:F0} m: {band.Sum(Triangles), 8:N0}, of which lit {band.Where(batch => plan.LightsReach(batch.Bounds)).Sum(Triangles), 8:N0}"
+            );
+            from = to;
+        }
+        foreach (var batch in batches.OrderByDescending(Triangles).Take(Biggest))
+            Console.WriteLine(
+                $"  {Triangles(batch), 7:N0} = {batch.Mesh.TriangleCount, 5} x {batch.Instances.Length, -4} {batch.Distance, 5:F0} m  {batch.Material.Name, -10} {names.GetValueOrDefault(batch.Mesh, "")}"
+            );
+    }
+
+    static int Triangles(DrawBatch batch) => batch.Mesh.TriangleCount * batch.Instances.Length;
+
+    /// <summary>Each mesh and its stand-ins by the object that shows them.</summary>
+    static Dictionary<Mesh, string> Names()
+    {
+        var names = new Dictionary<Mesh, string>();
+        foreach (var renderer in Scene.FindAll<Renderer>())
+        {
+            var mesh = renderer switch
+            {
+                MeshRenderer shown => shown.Mesh,
+                SkinnedMeshRenderer skinned => skinned.Mesh,
+                _ => null,
+            };
+            var (name, level) = (renderer.Transform.SceneObject.Path, 0);
+            for (; mesh is not null; mesh = mesh.Distant, level++)
+                names.TryAdd(mesh, level == 0 ? name : $"{name} (stand-in {level})");
+        }
+        return names;
+    }
+}
