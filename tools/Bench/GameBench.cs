@@ -213,7 +213,7 @@ static class GameBench
 
     /// <summary>
     /// Times the drawing and showing of frames of the game and of the yardstick in turn, so that whatever else the
-    /// machine does weighs on both alike. The game runs on between them, untimed.
+    /// machine does weighs on both alike. The game runs on between pairs, untimed.
     /// </summary>
     static Drawing TimeDrawing(GameWindow window, NightAtBase night, Still yardstick, Sharpness sharpness)
     {
@@ -225,7 +225,9 @@ static class GameBench
         {
             night.KeepPlayerAlive();
             night.Game.Host.Step();
-            Time(drawing.Game, () => window.Draw());
+            // Each scene goes first in every other pair, so that neither always meets the caches as the other left them.
+            if (i % 2 == 0)
+                Time(drawing.Game, () => window.Draw());
             Time(
                 drawing.Yardstick,
                 () =>
@@ -234,6 +236,8 @@ static class GameBench
                     window.World.Draw(yardstick, view, (int)window.Size.X, (int)window.Size.Y);
                 }
             );
+            if (i % 2 == 1)
+                Time(drawing.Game, () => window.Draw());
 
             void Time(Frames frames, Action draw)
             {
