@@ -1,13 +1,20 @@
 namespace CinderHalt.Desktop;
 
 /// <summary>Issues the draw calls of all passes. Meshes go to the graphics card when first drawn and leave it once idle.</summary>
-sealed class BatchDrawer : IDisposable
+sealed unsafe class BatchDrawer : IDisposable
 {
     const int IdleFrames = 1200;
+
+    /// <summary>
+    /// A driver that draws with the processor may gather a whole pass before it fills a pixel, while the game waits on
+    /// it. Handing it the work every so many triangles lets it fill the first of them while the rest are prepared.
+    /// </summary>
+    const int FlushTriangles = 25_000;
 
     readonly Dictionary<(Mesh, bool ShapeOnly), GpuMesh> meshes = [];
     readonly GpuBuffer instanceBuffer = new(Gl.ArrayBuffer);
     int frame;
+    int flushedAt;
 
     /// <summary>Since the frame began.</summary>
     public int DrawCalls { get; private set; }
@@ -17,7 +24,7 @@ sealed class BatchDrawer : IDisposable
 
     public void BeginFrame()
     {
-        (DrawCalls, Triangles) = (0, 0);
+        (DrawCalls, Triangles, flushedAt) = (0, 0, 0);
         frame++;
         foreach (var (key, mesh) in meshes)
             if (frame - mesh.LastUsedFrame > IdleFrames && meshes.Remove(key))
@@ -48,6 +55,11 @@ sealed class BatchDrawer : IDisposable
         uploaded.Draw(instances.Length);
         DrawCalls++;
         Triangles += mesh.TriangleCount * instances.Length;
+        if (Triangles - flushedAt > FlushTriangles)
+        {
+            Gl.Flush();
+            flushedAt = Triangles;
+        }
     }
 
     /// <summary>Puts in use the program of a family that suits a batch, with the batch's pose.</summary>
