@@ -18,9 +18,7 @@ public class ArrivalTests
     /// <summary>Near enough to strike, with a little for the frame in which it comes.</summary>
     const float Reach = 2;
 
-    static readonly int seeds = int.TryParse(Environment.GetEnvironmentVariable("ARRIVAL_SEEDS"), out var n) ? n : 12;
-
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, seeds)];
+    public static TheoryData<int> Seeds => SearchSeeds.From("ARRIVAL_SEEDS", inCi: 12);
 
     [Theory]
     [MemberData(nameof(Seeds))]

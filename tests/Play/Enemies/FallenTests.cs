@@ -23,9 +23,7 @@ public class FallenTests
 
     const float SecondsToStrike = 9;
 
-    static readonly int seeds = int.TryParse(Environment.GetEnvironmentVariable("FALLEN_SEEDS"), out var n) ? n : 6;
-
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, seeds)];
+    public static TheoryData<int> Seeds => SearchSeeds.From("FALLEN_SEEDS", inCi: 6);
 
     [Theory]
     [MemberData(nameof(Seeds))]

@@ -18,9 +18,7 @@ public class PlacementSweepTests
     /// <summary>The middle of a pick-up that lies on the ground.</summary>
     const float PickUpHeight = 0.15f;
 
-    static readonly int seeds = int.TryParse(Environment.GetEnvironmentVariable("PLACEMENT_SEEDS"), out var n) ? n : 3;
-
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, seeds)];
+    public static TheoryData<int> Seeds => SearchSeeds.From("PLACEMENT_SEEDS", inCi: 3);
 
     [Theory]
     [MemberData(nameof(Seeds))]
