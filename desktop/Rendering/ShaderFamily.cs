@@ -9,6 +9,9 @@ enum ShaderSwitches
     SoftShadows = 4,
     NearShadows = 8,
     Lights = 16,
+
+    /// <summary>Passes fewer values from the corners to the pixels, which work out more for themselves.</summary>
+    Packed = 32,
 }
 
 /// <summary>The programs made from one shader file, each compiled when its set of switches is first needed.</summary>

@@ -105,6 +105,11 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
                 : ShaderSwitches.Shadows;
         if (plan.NearShadows.Touches(batch.Bounds))
             switches |= ShaderSwitches.NearShadows;
-        return plan.LightsReach(batch.Bounds) ? switches | ShaderSwitches.Lights : switches;
+        if (!plan.LightsReach(batch.Bounds))
+            return switches;
+        // With several samples a pixel, a driver that draws with the processor shades each of them.
+        return Sharpness.Samples == 0
+            ? switches | ShaderSwitches.Lights | ShaderSwitches.Packed
+            : switches | ShaderSwitches.Lights;
     }
 }

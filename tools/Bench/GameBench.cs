@@ -87,7 +87,8 @@ static class GameBench
             full = TimeDrawing(window, night, field, Sharpness.Steps[0]);
             settled = Settle(window, night);
             governed = TimeDrawing(window, night, field, settled);
-            log.WriteLine(TimePasses(window, night, field));
+            log.WriteLine(TimePasses(window, night, field, Sharpness.Steps[0]));
+            log.WriteLine(TimePasses(window, night, field, settled));
             night.CheckStillNight();
         }
 
@@ -117,7 +118,8 @@ static class GameBench
                 governed.Game.Median,
                 double.PositiveInfinity,
                 $"drawing as the governor settles it ({Describe(settled)}), {governed.WallRatio:F2} times the yardstick, "
-                    + $"{governed.ProcessorRatio:F2} in processor time"
+                    + $"{governed.ProcessorRatio:F2} in processor time; the game's own thread busy {governed.Game.MeanThreadMs:F1} ms "
+                    + $"of it ({governed.Yardstick.MeanThreadMs:F1})"
             ),
             new(
                 "scale_ratio",
@@ -242,23 +244,28 @@ static class GameBench
             void Time(Frames frames, Action draw)
             {
                 process.Refresh();
-                var (processor, start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
+                var (processor, thread, start) = (
+                    process.TotalProcessorTime,
+                    ThreadClock.Now(),
+                    Stopwatch.GetTimestamp()
+                );
                 draw();
                 window.Present();
                 var time = Stopwatch.GetElapsedTime(start);
+                thread = ThreadClock.Now() - thread;
                 process.Refresh();
                 if (i >= UntimedFrames)
-                    frames.Add(time, 0, process.TotalProcessorTime - processor, window.DrawCalls);
+                    frames.Add(time, 0, process.TotalProcessorTime - processor, window.DrawCalls, thread);
             }
         }
         return drawing;
     }
 
-    /// <summary>Where the drawing of the game and of the yardstick goes at full quality, pass by pass, in frames drawn in turn.</summary>
-    static string TimePasses(GameWindow window, NightAtBase night, Still yardstick)
+    /// <summary>Where the drawing of the game and of the yardstick goes, pass by pass, in frames drawn in turn.</summary>
+    static string TimePasses(GameWindow window, NightAtBase night, Still yardstick, Sharpness sharpness)
     {
         var (game, field) = (new PassClock(), new PassClock());
-        window.World.Sharpness = Sharpness.Steps[0];
+        window.World.Sharpness = sharpness;
         var view = Camera.Main!.Viewpoint;
         for (var i = 0; i < PassFrames; i++)
         {
@@ -278,7 +285,7 @@ static class GameBench
                 $"{pass} {game.Milliseconds(i):F1} ms, {game.Triangles(i) / 1000:F0}k triangles "
                 + $"({field.Milliseconds(i):F1}, {field.Triangles(i) / 1000:F0}k)"
         );
-        return $"Passes at full quality, each waited for, the yardstick's in brackets: {string.Join("; ", passes)}";
+        return $"Passes at {Describe(sharpness)}, each waited for, the yardstick's in brackets: {string.Join("; ", passes)}";
     }
 
     /// <summary>Frames of the game and of the yardstick, drawn in turn.</summary>
@@ -312,7 +319,8 @@ static class GameBench
         readonly List<double> times = new(capacity);
         readonly List<int> drawCalls = new(capacity);
         long bytes;
-        TimeSpan processor;
+        TimeSpan processor,
+            thread;
 
         public double Median => Percentile(0.5);
 
@@ -324,14 +332,24 @@ static class GameBench
         /// <summary>Over all the threads of the process, the graphics driver's included.</summary>
         public double MeanProcessorMs => processor.TotalMilliseconds / times.Count;
 
+        /// <summary>On the thread that draws.</summary>
+        public double MeanThreadMs => thread.TotalMilliseconds / times.Count;
+
         public int MedianDrawCalls => drawCalls.Count == 0 ? 0 : drawCalls.Order().ElementAt(drawCalls.Count / 2);
 
-        public void Add(TimeSpan time, long allocated, TimeSpan processorTime = default, int draws = 0)
+        public void Add(
+            TimeSpan time,
+            long allocated,
+            TimeSpan processorTime = default,
+            int draws = 0,
+            TimeSpan threadTime = default
+        )
         {
             times.Add(time.TotalMilliseconds);
             drawCalls.Add(draws);
             bytes += allocated;
             processor += processorTime;
+            thread += threadTime;
         }
 
         /// <summary>The first frames alone.</summary>

@@ -11,6 +11,9 @@ sealed record ShotOptions(string Folder, string[] Names)
     /// <summary>What the game would choose on this machine, when not given.</summary>
     public Quality? Quality { get; init; }
 
+    /// <summary>The step of the sharpness governor to draw at; the finest when not given.</summary>
+    public int Sharpness { get; init; }
+
     /// <summary>Also measure how long each picture takes to draw.</summary>
     public bool Timed { get; init; }
 
@@ -30,6 +33,13 @@ sealed record ShotOptions(string Folder, string[] Names)
             ["--language", var code, .. var rest] => (this with { Language = code }).With(rest),
             ["--timed", .. var rest] => (this with { Timed = true }).With(rest),
             ["--full-quality", .. var rest] => (this with { Quality = Quality.Full }).With(rest),
+            ["--sharpness", var text, .. var rest]
+                when int.TryParse(text, out var step) && step >= 0 && step < Desktop.Sharpness.Steps.Count => (
+                this with
+                {
+                    Sharpness = step,
+                }
+            ).With(rest),
             [var name, .. var rest] when ShotsCommand.All.ContainsKey(name) => (
                 this with
                 {

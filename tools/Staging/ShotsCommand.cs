@@ -15,6 +15,7 @@ static class ShotsCommand
         Display.Require();
         Directory.CreateDirectory(options.Folder);
         using var window = new GameWindow(options.Size, options.Quality);
+        window.World.Sharpness = Sharpness.Steps[options.Sharpness];
         string[] names = options.Names.Length > 0 ? options.Names : [.. All.Keys];
         return names.Count(name => !TryShoot(name, window, options)) == 0 ? 0 : 1;
     }
