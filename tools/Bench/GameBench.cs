@@ -59,15 +59,14 @@ static class GameBench
         WarmUp(Parts);
         WarmUp(ManyParts);
 
-        // Before anything is drawn, which leaves the process slower at running frames for a while after.
-        log.WriteLine($"Staging the night of day {NightAtBase.Day} at a base of {ManyParts} parts...");
-        Frames large;
-        using (var bigger = new NightAtBase(ManyParts))
-        {
-            log.WriteLine(bigger.Describe());
-            large = TimeSimulation(bigger);
-            bigger.CheckStillNight();
-        }
+        // Before anything is drawn, which leaves the process slower at running frames for a while after. The bases are
+        // staged larger, smaller, smaller and larger, so that a machine that speeds up or slows down meanwhile weighs on
+        // both alike.
+        log.WriteLine(
+            $"Staging the night of day {NightAtBase.Day} at bases of {ManyParts} and {Parts} parts in turn..."
+        );
+        Frames[] stagings = [.. new[] { ManyParts, Parts, Parts, ManyParts }.Select(TimeFighting)];
+        var (large, small) = (stagings[0].Median + stagings[3].Median, stagings[1].Median + stagings[2].Median);
 
         log.WriteLine($"Staging the same night at a base of {Parts} parts...");
         string scene;
@@ -92,7 +91,6 @@ static class GameBench
             night.CheckStillNight();
         }
 
-        var (fighting, largeFighting) = (sim.First(FightingFrames), large.First(FightingFrames));
         List<Figure> figures =
         [
             new("sim_median_ms", sim.Median, 1, $"frame without drawing: {scene}"),
@@ -123,11 +121,12 @@ static class GameBench
             ),
             new(
                 "scale_ratio",
-                largeFighting.Median / fighting.Median,
+                large / small,
                 1.5,
-                $"frame without drawing in the first {FightingFrames} frames of the wave, {largeFighting.Median:F2} ms at "
-                    + $"{ManyParts} parts over {fighting.Median:F2} ms at {Parts}, with {large.Fighting} and "
-                    + $"{sim.Fighting} enemies at the player by their end"
+                $"frame without drawing in the first {FightingFrames} frames of the wave, {large / 2:F2} ms at "
+                    + $"{ManyParts} parts over {small / 2:F2} ms at {Parts}, medians of two stagings each "
+                    + $"({string.Join(", ", stagings.Select(staging => staging.Median.ToString("F2", CultureInfo.InvariantCulture)))} ms in turn), with "
+                    + $"{string.Join(", ", stagings.Select(staging => staging.Fighting))} enemies at the player by their end"
             ),
             new("first_frame_s", firstFrame, 3, "process start to the loading window, median of 3"),
             new(
@@ -175,12 +174,21 @@ static class GameBench
         }
     }
 
+    /// <summary>Stages the night at a base of so many parts and times the first frames of its wave.</summary>
+    static Frames TimeFighting(int parts)
+    {
+        using var night = new NightAtBase(parts);
+        var frames = TimeSimulation(night, FightingFrames);
+        night.CheckStillNight();
+        return frames;
+    }
+
     /// <summary>Runs frames one by one, each after the player has been patched up, and times each.</summary>
-    static Frames TimeSimulation(NightAtBase night)
+    static Frames TimeSimulation(NightAtBase night, int count = SimFrames)
     {
         AwaitCompiler();
-        var frames = new Frames(SimFrames);
-        for (var i = 0; i < SimFrames; i++)
+        var frames = new Frames(count);
+        for (var i = 0; i < count; i++)
         {
             night.KeepPlayerAlive();
             var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
@@ -350,15 +358,6 @@ static class GameBench
             bytes += allocated;
             processor += processorTime;
             thread += threadTime;
-        }
-
-        /// <summary>The first frames alone.</summary>
-        public Frames First(int count)
-        {
-            var first = new Frames(count);
-            for (var i = 0; i < Math.Min(count, times.Count); i++)
-                first.Add(TimeSpan.FromMilliseconds(times[i]), 0);
-            return first;
         }
 
         /// <summary>The time that this share of the frames took at most.</summary>
