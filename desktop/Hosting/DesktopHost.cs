@@ -53,7 +53,7 @@ sealed class DesktopHost(HomeFolder home) : IHost
             if (!paused)
                 Runtime.Step(elapsed);
             window.World.Sharpness = governor.After(elapsed, (int)window.Size.Y);
-            frameRate.Count(elapsed, window.World.Sharpness, (int)window.Size.Y);
+            frameRate.Count(elapsed, window.World.Sharpness, (int)window.Size.Y, window.World.Triangles);
             window.Draw();
             if (paused)
                 window.DrawPauseSign();

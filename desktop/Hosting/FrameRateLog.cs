@@ -2,7 +2,7 @@ namespace CinderHalt.Desktop;
 
 /// <summary>
 /// A developer's setting: with <c>CINDER_HALT_FPS=1</c> in the environment, the game logs every few seconds how many
-/// frames it shows a second, and how sharply it draws them.
+/// frames it shows a second, how sharply it draws them, and how many triangles they draw, over all passes.
 /// </summary>
 sealed class FrameRateLog
 {
@@ -13,20 +13,23 @@ sealed class FrameRateLog
     int frames;
     float seconds;
     float slowest;
+    long triangles;
 
     /// <param name="elapsed">Seconds since the frame before.</param>
-    public void Count(float elapsed, Sharpness sharpness, int windowHeight)
+    /// <param name="drawn">The triangles of the frame before.</param>
+    public void Count(float elapsed, Sharpness sharpness, int windowHeight, int drawn)
     {
         if (!isOn)
             return;
         (frames, seconds, slowest) = (frames + 1, seconds + elapsed, MathF.Max(slowest, elapsed));
+        triangles += drawn;
         if (seconds < Period)
             return;
         var samples = sharpness.Samples > 0 ? $", {sharpness.Samples} samples" : "";
         Log.Info(
             $"[Frames] {frames / seconds:F1} a second, the slowest {slowest * 1000:F0} ms, "
-                + $"{sharpness.HeightIn(windowHeight)} lines{samples}"
+                + $"{sharpness.HeightIn(windowHeight)} lines{samples}, {triangles / frames / 1000}k triangles a frame"
         );
-        (frames, seconds, slowest) = (0, 0, 0);
+        (frames, seconds, slowest, triangles) = (0, 0, 0, 0);
     }
 }
