@@ -16,10 +16,25 @@ static class Census
     public static int Run()
     {
         using var night = new NightAtBase(GameBench.Parts);
+        return Count(night.Describe(), Camera.Main!.Viewpoint);
+    }
+
+    /// <summary>The same for the scene of a shot, as it stands when the shot takes its picture.</summary>
+    public static int Run(string shot)
+    {
+        Display.Require();
+        using var window = new GameWindow(GameWindow.FirstSize);
+        using var stage = new Stage(window, "en");
+        ShotsCommand.All[shot](stage);
+        return Count($"the shot \"{shot}\"", stage.View);
+    }
+
+    static int Count(string scene, Viewpoint view)
+    {
         var names = Names();
         var plan = new FramePlan(Quality.Software.ShadowRadius, Quality.Software.ShadowResolution);
-        plan.Prepare(Camera.Main!.Viewpoint, 16 / 9f);
-        Console.WriteLine($"{night.Describe()}, {plan.Lights.Length} point lights");
+        plan.Prepare(view, 16 / 9f);
+        Console.WriteLine($"{scene}, {plan.Lights.Length} point lights");
         Print("seen", plan.Visible, names, plan);
         Print("far shadows", plan.FarShadows.Casters, names, plan);
         Print("near shadows", plan.NearShadows.Casters, names, plan);

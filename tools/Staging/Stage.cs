@@ -53,6 +53,10 @@ sealed class Stage(GameWindow window, string language) : IDisposable
 
     public void LookThroughGameCamera() => view = null;
 
+    /// <summary>Where the pictures are taken from.</summary>
+    public Viewpoint View =>
+        view ?? Camera.Main?.Viewpoint ?? throw new InvalidOperationException("The shot has no camera");
+
     /// <summary>Adds the whole screen to the sheet, at half size.</summary>
     public void AddFrame() => frames.Add(ContactSheet.Halved(Screen()));
 
@@ -62,8 +66,7 @@ sealed class Stage(GameWindow window, string language) : IDisposable
     /// <summary>Adds the world alone to the sheet, drawn at a size of its own that fits the window.</summary>
     public void AddFrame(int width, int height)
     {
-        var from = view ?? Camera.Main?.Viewpoint ?? throw new InvalidOperationException("The shot has no camera");
-        window.World.Draw(from, width, height);
+        window.World.Draw(View, width, height);
         frames.Add(window.Capture(width, height));
     }
 
