@@ -107,9 +107,8 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
             switches |= ShaderSwitches.NearShadows;
         if (!plan.LightsReach(batch.Bounds))
             return switches;
+        switches |= ShaderSwitches.Lights;
         // With several samples a pixel, a driver that draws with the processor shades each of them.
-        return Sharpness.Samples == 0
-            ? switches | ShaderSwitches.Lights | ShaderSwitches.Packed
-            : switches | ShaderSwitches.Lights;
+        return Sharpness.Samples == 0 ? switches | ShaderSwitches.Packed : switches;
     }
 }

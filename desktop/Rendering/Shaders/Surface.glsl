@@ -36,6 +36,8 @@ vec3 probe(mat4 sunView, vec3 place, vec3 normal, float texel) {
   return (sunView * vec4(above, 1.0)).xyz * vec3(0.25, 0.5, 1.0) + vec3(0.25, 0.5, 0.0);
 }
 
+vec3 nearProbeAt(vec3 place, vec3 normal) { return probe(nearSunView, place, normal, nearTexel); }
+
 vec4 farProbeAt(vec3 place, vec3 normal) {
   return vec4(probe(farSunView, place, normal, farTexel) + vec3(0.5, 0.0, 0.0), dot(place - shadowCenter, toSun) / shadowRadius);
 }
@@ -81,7 +83,7 @@ void main() {
   farProbe = farProbeAt(place, normal);
 #endif
 #ifdef NEARSHADOWS
-  nearProbe = probe(nearSunView, place, normal, nearTexel);
+  nearProbe = nearProbeAt(place, normal);
 #endif
 #ifdef LIGHTS
   litPlace = place;
@@ -126,7 +128,7 @@ void main() {
 #if defined(PIXEL_PROBES) && defined(SHADOWS)
   farProbe = farProbeAt(litPlace.xyz, litNormal.xyz);
 #ifdef NEARSHADOWS
-  nearProbe = probe(nearSunView, litPlace.xyz, litNormal.xyz, nearTexel);
+  nearProbe = nearProbeAt(litPlace.xyz, litNormal.xyz);
 #endif
 #endif
 #ifdef SHADOWS
