@@ -3,7 +3,7 @@ namespace CinderHalt.Desktop;
 /// <summary>Draws the scene into the window: shadows, solid things, the sky, translucent things, outlines.</summary>
 public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
 {
-    readonly FramePlan plan = new(quality.ShadowRadius, quality.ShadowResolution);
+    readonly FramePlan plan = new(quality.ShadowRadius, quality.ShadowResolution) { Cover = new() };
     readonly BatchDrawer drawer = new();
     readonly GpuBuffer uniforms = new(Gl.UniformBuffer);
     readonly ShaderFamily surfaces = new("Surface");
@@ -19,6 +19,23 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
 
     /// <summary>Times each pass of the frames that are drawn while it is set, at some cost of its own.</summary>
     public PassClock? Clock { get; set; }
+
+    /// <summary>
+    /// Whether what stands wholly behind nearer solid things is left undrawn. When it is, copies that are hidden may be
+    /// drawn in a colour of their own instead, to show any that were hidden wrongly.
+    /// </summary>
+    public bool Culls
+    {
+        get => plan.Cover is not null;
+        set => plan.Cover = value ? plan.Cover ?? new() : null;
+    }
+
+    /// <inheritdoc cref="DrawList.HiddenTint"/>
+    public Color? HiddenTint
+    {
+        get => plan.Visible.HiddenTint;
+        set => plan.Visible.HiddenTint = value;
+    }
 
     /// <summary>Of the last frame, over all passes.</summary>
     public int DrawCalls => drawer.DrawCalls;
@@ -46,6 +63,8 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
     void Draw(Viewpoint view, int width, int height, Still? still)
     {
         var aspect = width / (float)height;
+        var lines = Sharpness.HeightIn(height);
+        plan.Cover?.Resize(Math.Max(1, width * lines / height), lines);
         if (still is null)
             plan.Prepare(view, aspect);
         else

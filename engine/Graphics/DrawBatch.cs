@@ -11,6 +11,7 @@ public sealed class DrawBatch
 {
     readonly List<DrawInstance> instances = [];
     readonly List<float> depths = [];
+    readonly List<Bounds> places = [];
 
     public Mesh Mesh { get; private set; } = null!;
     public Material Material { get; private set; } = null!;
@@ -45,6 +46,7 @@ public sealed class DrawBatch
         (Distance, Bounds) = (float.PositiveInfinity, Bounds.Empty);
         instances.Clear();
         depths.Clear();
+        places.Clear();
     }
 
     internal void Add(in DrawInstance instance, Bounds bounds, Vector3 eye)
@@ -52,7 +54,35 @@ public sealed class DrawBatch
         var distance = Vector3.Distance(eye, bounds.Center);
         instances.Add(instance);
         depths.Add(Material.Translucent ? -distance : distance);
+        places.Add(bounds);
         (Distance, Bounds) = (MathF.Min(Distance, distance), Bounds.Include(bounds));
+    }
+
+    /// <summary>Round the copy of this place in the list.</summary>
+    internal Bounds BoundsOf(int copy) => places[copy];
+
+    /// <summary>Keeps only the copies that are marked, in their order, and sums up again what is left.</summary>
+    /// <param name="unmarked">If given, the copies that are not marked stay too, but in this colour.</param>
+    internal void Keep(ReadOnlySpan<bool> marked, Vector3 eye, Color? unmarked)
+    {
+        var left = 0;
+        (Distance, Bounds) = (float.PositiveInfinity, Bounds.Empty);
+        for (var copy = 0; copy < instances.Count; copy++)
+        {
+            if (!marked[copy])
+            {
+                if (unmarked is not { } tint)
+                    continue;
+                instances[copy] = instances[copy] with { Tint = tint };
+            }
+            (instances[left], depths[left], places[left]) = (instances[copy], depths[copy], places[copy]);
+            left++;
+            var distance = Vector3.Distance(eye, places[copy].Center);
+            (Distance, Bounds) = (MathF.Min(Distance, distance), Bounds.Include(places[copy]));
+        }
+        instances.RemoveRange(left, instances.Count - left);
+        depths.RemoveRange(left, depths.Count - left);
+        places.RemoveRange(left, places.Count - left);
     }
 
     internal void SortInstances() => CollectionsMarshal.AsSpan(depths).Sort(CollectionsMarshal.AsSpan(instances));

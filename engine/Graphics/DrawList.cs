@@ -11,11 +11,20 @@ public sealed class DrawList
     readonly Dictionary<(Mesh, Material), DrawBatch> shared = [];
     readonly List<DrawBatch> batches = [];
     readonly Stack<DrawBatch> spare = new();
+    readonly List<Candidate> candidates = [];
+    bool[] kept = [];
+    int[] firsts = [];
 
     Frustum frustum;
 
     /// <summary>The list of what casts shadows, rather than of what is seen.</summary>
     public bool IsForShadows { get; init; }
+
+    /// <summary>
+    /// If set, what the cover hides is drawn all the same, in this colour, so that a picture that differs from one drawn
+    /// without it shows where something was hidden that should not have been.
+    /// </summary>
+    public Color? HiddenTint { get; set; }
 
     /// <summary>The camera's place, which decides the detail in every list of a frame.</summary>
     public Vector3 Eye { get; private set; }
@@ -45,6 +54,65 @@ public sealed class DrawList
         batches.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (var batch in batches)
             batch.SortInstances();
+    }
+
+    /// <summary>
+    /// Leaves out every copy that those nearer the camera hide. From near to far, each copy that is not hidden is drawn
+    /// into the cover in turn, if it is solid, holds still and is large enough to hide anything.
+    /// </summary>
+    public void Cull(OcclusionBuffer cover)
+    {
+        candidates.Clear();
+        if (firsts.Length < batches.Count)
+            firsts = new int[Math.Max(batches.Count, 2 * firsts.Length)];
+        for (var i = 0; i < batches.Count; i++)
+        {
+            firsts[i] = candidates.Count;
+            for (var copy = 0; copy < batches[i].Instances.Length; copy++)
+                candidates.Add(new(DistanceTo(batches[i].BoundsOf(copy)), i, copy));
+        }
+        if (kept.Length < candidates.Count)
+            kept = new bool[Math.Max(candidates.Count, 2 * kept.Length)];
+        CollectionsMarshal.AsSpan(candidates).Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, index, copy) in candidates)
+        {
+            var batch = batches[index];
+            var bounds = Reach(batch, batch.BoundsOf(copy));
+            var shown = !cover.Hides(bounds, out var large);
+            kept[firsts[index] + copy] = shown;
+            if (shown && large && Covers(batch))
+                cover.Draw(batch.Mesh, batch.Instances[copy].World, batch.Material.TwoSided);
+        }
+        var left = 0;
+        for (var i = 0; i < batches.Count; i++)
+        {
+            var batch = batches[i];
+            batch.Keep(kept.AsSpan(firsts[i], batch.Instances.Length), Eye, HiddenTint);
+            if (!batch.Instances.IsEmpty)
+                batches[left++] = batch;
+            else if (batch.Pose.Length > 0)
+                spare.Push(batch);
+        }
+        batches.RemoveRange(left, batches.Count - left);
+    }
+
+    /// <summary>Solid, rigid and still: drawn where its mesh says, and hiding what is behind it.</summary>
+    static bool Covers(DrawBatch batch) =>
+        batch.Pose.Length == 0
+        && batch.Material is { Translucent: false, Wind: 0 }
+        && batch.Material.ShrinkDistance == float.MaxValue;
+
+    /// <summary>Where the copy may be drawn, once the wind has swayed it or it has shrunk into the ground.</summary>
+    static Bounds Reach(DrawBatch batch, Bounds bounds)
+    {
+        var material = batch.Material;
+        if (material.Wind == 0 && material.ShrinkDistance == float.MaxValue)
+            return bounds;
+        // The sway is at most 1.05 of the wind for each metre of stature across, and the shrinking 1.05 down.
+        var stature = batch.Mesh.Tallest * 1.05f;
+        var sway = material.Wind * stature;
+        var sinking = material.ShrinkDistance == float.MaxValue ? 0 : stature;
+        return new(bounds.Min - new Vector3(sway, sinking, sway), bounds.Max + new Vector3(sway, 0, sway));
     }
 
     internal bool Sees(in Bounds bounds) => frustum.Touches(bounds);
@@ -84,4 +152,6 @@ public sealed class DrawList
         batch.Assign(mesh, material, pose);
         return batch;
     }
+
+    readonly record struct Candidate(float Distance, int Batch, int Copy);
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace CinderHalt.Engine;
 
 /// <summary>Decides what a frame shows: the meshes in view, those that shade them, and the lights that count.</summary>
-public sealed class FramePlan(float shadowRadius, int shadowResolution)
+public sealed class FramePlan
 {
     public const int MaxLights = 5;
 
@@ -22,14 +22,62 @@ public sealed class FramePlan(float shadowRadius, int shadowResolution)
     readonly List<Glow> lights = [];
     Vector3 sunDirection;
 
-    public DrawList Visible { get; } = new();
+    readonly DrawList visible = new();
+    readonly Action cull;
+    Task? culling;
+
+    /// <summary>What is seen. While what nearer things hide is being left out, asking for it waits until that is done.</summary>
+    public DrawList Visible
+    {
+        get
+        {
+            if (culling is { } pending)
+            {
+                culling = null;
+                pending.GetAwaiter().GetResult();
+            }
+            return visible;
+        }
+    }
+
+    /// <summary>
+    /// What hides what in the view; when null, all that is in view is drawn. What it hides is worked out on a thread of
+    /// the pool, while the caller goes on with the shadows, which do not depend on it.
+    /// </summary>
+    public OcclusionBuffer? Cover
+    {
+        get
+        {
+            _ = Visible;
+            return cover;
+        }
+        set
+        {
+            _ = Visible;
+            cover = value;
+        }
+    }
+
+    OcclusionBuffer? cover;
     public Viewpoint View { get; private set; }
     public Matrix4x4 ViewProjection { get; private set; }
 
-    /// <summary>Fine shadows for the few metres round the player.</summary>
-    public ShadowArea NearShadows { get; } = new(shadowRadius / 4, shadowResolution);
+    public FramePlan(float shadowRadius, int shadowResolution)
+    {
+        NearShadows = new(shadowRadius / 4, shadowResolution);
+        FarShadows = new(shadowRadius, shadowResolution);
+        cull = () =>
+        {
+            cover!.Begin(ViewProjection);
+            visible.Cull(cover);
+            visible.Sort();
+        };
+    }
 
-    public ShadowArea FarShadows { get; } = new(shadowRadius, shadowResolution);
+    /// <summary>Fine shadows for the few metres round the player.</summary>
+    public ShadowArea NearShadows { get; }
+
+    public ShadowArea FarShadows { get; }
 
     /// <summary>The point lights that reach into view, nearest first. There are none in full daylight.</summary>
     public ReadOnlySpan<Glow> Lights => CollectionsMarshal.AsSpan(lights)[..Math.Min(lights.Count, MaxLights)];
@@ -48,25 +96,29 @@ public sealed class FramePlan(float shadowRadius, int shadowResolution)
     /// <summary>Plans a frame of some renderers alone.</summary>
     public void Prepare(Viewpoint view, float aspect, ReadOnlySpan<Renderer> renderers)
     {
+        _ = Visible;
         (View, ViewProjection) = (view, view.ViewProjection(aspect));
         sunDirection = Lighting.Current.Sun?.Direction.Normalized ?? Vector3.Down;
-        Visible.Begin(view.Position, ViewProjection);
+        visible.Begin(view.Position, ViewProjection);
         NearShadows.Begin(view, sunDirection);
         FarShadows.Begin(view, sunDirection);
         foreach (var renderer in renderers)
             Consider(renderer);
         ChooseLights();
-        Visible.Sort();
+        if (cover is null)
+            visible.Sort();
+        else
+            culling = Task.Run(cull);
     }
 
     void Consider(Renderer renderer)
     {
         var bounds = renderer.Bounds;
-        var (distance, size) = (Visible.DistanceTo(bounds), bounds.Size.Length());
+        var (distance, size) = (visible.DistanceTo(bounds), bounds.Size.Length());
         if (distance > renderer.DrawDistance || distance > size * SpeckRatio)
             return;
-        if (Visible.Sees(bounds))
-            renderer.Submit(Visible);
+        if (visible.Sees(bounds))
+            renderer.Submit(visible);
         if (renderer.CastsShadows && distance <= size * ShadowSpeckRatio && FarShadows.Casters.Sees(bounds))
             ConsiderShadow(renderer, bounds);
     }
@@ -76,7 +128,7 @@ public sealed class FramePlan(float shadowRadius, int shadowResolution)
         // Much of a shadow area lies beside the view, and what stands there mostly shades nothing that is seen.
         var cast = sunDirection * ((bounds.Size.Y + LongestDrop) / MathF.Max(-sunDirection.Y, 0.1f));
         var shaded = bounds.Include(new Bounds(bounds.Min + cast, bounds.Max + cast));
-        if (!Visible.Sees(shaded))
+        if (!visible.Sees(shaded))
             return;
         caster.Submit(FarShadows.Casters);
         if (NearShadows.Casters.Sees(bounds) && NearShadows.Touches(shaded))
@@ -90,9 +142,9 @@ public sealed class FramePlan(float shadowRadius, int shadowResolution)
         foreach (var light in RunningSet<PointLight>.All)
         {
             var (position, strength) = (light.Transform.Position, light.Brightness * darkness);
-            if (strength <= 0 || !Visible.Sees(Bounds.Around(position, new(2 * light.Range))))
+            if (strength <= 0 || !visible.Sees(Bounds.Around(position, new(2 * light.Range))))
                 continue;
-            light.SubmitHalo(Visible, strength);
+            light.SubmitHalo(visible, strength);
             var distance = Vector3.Distance(View.Position, position);
             strength *= Maths.SmoothStep(LightDistance, LightDistance * 0.7f, distance);
             if (strength > 0)

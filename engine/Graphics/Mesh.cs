@@ -55,6 +55,15 @@ public sealed class Mesh
     /// <summary>How high each vertex stands above its roots, for the wind; empty when that is simply its y.</summary>
     public float[] Stature { get; private init; } = [];
 
+    /// <summary>The largest stature of any vertex, which bounds how far the wind or shrinking moves it.</summary>
+    public float Tallest =>
+        tallest ??=
+            Stature.Length > 0
+                ? Stature.Max(MathF.Abs)
+                : positions.Select(point => MathF.Abs(point.Y)).DefaultIfEmpty().Max();
+
+    float? tallest;
+
     /// <summary>A cheaper stand-in that is drawn when the mesh is far from the camera.</summary>
     public Mesh? Distant { get; init; }
 

@@ -34,7 +34,14 @@ static class Census
         var names = Names();
         var plan = new FramePlan(Quality.Software.ShadowRadius, Quality.Software.ShadowResolution);
         plan.Prepare(view, 16 / 9f);
+        var inView = plan.Visible.Batches.ToArray().Sum(Triangles);
+        plan.Cover = new OcclusionBuffer();
+        plan.Cover.Resize(1280, 720);
+        plan.Prepare(view, 16 / 9f);
         Console.WriteLine($"{scene}, {plan.Lights.Length} point lights");
+        Console.WriteLine(
+            $"{inView:N0} triangles in view, of which nearer things hide all but those below; {plan.Cover.Triangles:N0} drawn as cover at 1280 x 720"
+        );
         Print("seen", plan.Visible, names, plan);
         Print("far shadows", plan.FarShadows.Casters, names, plan);
         Print("near shadows", plan.NearShadows.Casters, names, plan);

@@ -14,6 +14,9 @@ sealed record ShotOptions(string Folder, string[] Names)
     /// <summary>The step of the sharpness governor to draw at; the finest when not given.</summary>
     public int Sharpness { get; init; }
 
+    /// <summary>Draws what the cover hides in magenta rather than leaving it out: a picture that then differs shows a fault.</summary>
+    public bool ShowHidden { get; init; }
+
     /// <summary>Also measure how long each picture takes to draw.</summary>
     public bool Timed { get; init; }
 
@@ -31,6 +34,7 @@ sealed record ShotOptions(string Folder, string[] Names)
                 rest
             ),
             ["--language", var code, .. var rest] => (this with { Language = code }).With(rest),
+            ["--show-hidden", .. var rest] => (this with { ShowHidden = true }).With(rest),
             ["--timed", .. var rest] => (this with { Timed = true }).With(rest),
             ["--full-quality", .. var rest] => (this with { Quality = Quality.Full }).With(rest),
             ["--sharpness", var text, .. var rest]

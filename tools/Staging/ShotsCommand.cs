@@ -16,6 +16,8 @@ static class ShotsCommand
         Directory.CreateDirectory(options.Folder);
         using var window = new GameWindow(options.Size, options.Quality);
         window.World.Sharpness = Sharpness.Steps[options.Sharpness];
+        if (options.ShowHidden)
+            window.World.HiddenTint = new Color(8, 0, 8);
         string[] names = options.Names.Length > 0 ? options.Names : [.. All.Keys];
         return names.Count(name => !TryShoot(name, window, options)) == 0 ? 0 : 1;
     }

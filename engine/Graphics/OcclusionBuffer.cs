@@ -1,0 +1,271 @@
+using System.Runtime.InteropServices;
+
+namespace CinderHalt.Engine;
+
+/// <summary>
+/// How near the solid things of a view come at each pixel of the picture, drawn on the processor, so that a copy that
+/// stands wholly behind them can be left undrawn. Drawing a triangle costs a processor that draws about as much however
+/// little of it shows, and in a base, walls and houses hide most of what lies in view.
+/// <para>
+/// A pixel is covered where its centre is, as the graphics card decides; each keeps the farthest that its triangle comes
+/// within it. A copy is hidden only when every pixel of its outline on the picture, and one more all round, is covered
+/// nearer than any part of it, so that an edge that runs between two centres is always met. What slips through is a gap
+/// between two covers narrower than a pixel, which no pixel centre shows.
+/// </para>
+/// </summary>
+public sealed class OcclusionBuffer
+{
+    /// <summary>Nearer than this, a corner is taken to be at or behind the camera, and nothing that it bounds is hidden.</summary>
+    const float Nearest = 0.01f;
+
+    /// <summary>How much nearer a cover must be than the copy it hides, in the picture's depth from 0 to 1.</summary>
+    const float Margin = 1e-6f;
+
+    /// <summary>A copy that covers fewer pixels than this across or down is not worth drawing as cover.</summary>
+    public const int SmallestCover = 12;
+
+    /// <summary>Pixels on each side of a tile, whose farthest cover is kept, so that a large copy is judged quickly.</summary>
+    const int Tile = 8;
+
+    float[] depth = [];
+    float[] farthest = [];
+    bool[] changed = [];
+    int tileColumns;
+    Vector4[] corners = new Vector4[256];
+    Matrix4x4 viewProjection;
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>Triangles drawn as cover since the view began, for the bench.</summary>
+    public int Triangles { get; private set; }
+
+    /// <summary>Matches the buffer to a picture of this many pixels, whose centres it then samples as the picture does.</summary>
+    public void Resize(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height) = (width, height);
+        if (depth.Length != width * height)
+            depth = new float[width * height];
+        tileColumns = (width + Tile - 1) / Tile;
+        var tiles = tileColumns * ((height + Tile - 1) / Tile);
+        if (farthest.Length != tiles)
+            (farthest, changed) = (new float[tiles], new bool[tiles]);
+    }
+
+    /// <summary>Empties the buffer for a new view.</summary>
+    public void Begin(in Matrix4x4 viewProjection)
+    {
+        (this.viewProjection, Triangles) = (viewProjection, 0);
+        depth.AsSpan().Fill(float.PositiveInfinity);
+        farthest.AsSpan().Fill(float.PositiveInfinity);
+        changed.AsSpan().Clear();
+    }
+
+    /// <summary>Whether what lies in these bounds is wholly behind what has been drawn so far.</summary>
+    public bool Hides(in Bounds bounds) => Hides(bounds, out _);
+
+    /// <param name="large">Whether the bounds cover enough of the picture to be worth drawing as cover.</param>
+    public bool Hides(in Bounds bounds, out bool large)
+    {
+        large = false;
+        if (
+            bounds.IsEmpty
+            || !Outline(bounds, out var left, out var top, out var right, out var bottom, out var nearest)
+        )
+            return false;
+        large = right - left >= SmallestCover && bottom - top >= SmallestCover;
+        // One more pixel all round, so that an edge of the cover that runs between two centres is always found.
+        var (x0, x1) = (Math.Max(0, (int)MathF.Floor(left) - 1), Math.Min(Width - 1, (int)MathF.Floor(right) + 1));
+        var (y0, y1) = (Math.Max(0, (int)MathF.Floor(top) - 1), Math.Min(Height - 1, (int)MathF.Floor(bottom) + 1));
+        if (x0 > x1 || y0 > y1)
+            return false;
+        var limit = nearest - Margin;
+        // Whole tiles by their farthest cover, and the pixels of those cut by the edge of the outline one by one.
+        for (var ty = y0 / Tile; ty <= y1 / Tile; ty++)
+        {
+            var (upper, lower) = (Math.Max(y0, ty * Tile), Math.Min(y1, ty * Tile + Tile - 1));
+            var wholeRows = upper == ty * Tile && lower == Math.Min(Height - 1, ty * Tile + Tile - 1);
+            for (var tx = x0 / Tile; tx <= x1 / Tile; tx++)
+            {
+                var (first, last) = (Math.Max(x0, tx * Tile), Math.Min(x1, tx * Tile + Tile - 1));
+                if (wholeRows && first == tx * Tile && last == Math.Min(Width - 1, tx * Tile + Tile - 1))
+                {
+                    if (!(Farthest(tx, ty) <= limit))
+                        return false;
+                    continue;
+                }
+                for (var y = upper; y <= lower; y++)
+                    if (
+                        depth.AsSpan(y * Width + first, last - first + 1).IndexOfAnyExceptInRange(float.MinValue, limit)
+                        >= 0
+                    )
+                        return false;
+            }
+        }
+        return true;
+    }
+
+    float Farthest(int tx, int ty)
+    {
+        var tile = ty * tileColumns + tx;
+        if (!changed[tile])
+            return farthest[tile];
+        var (first, last) = (tx * Tile, Math.Min(Width, tx * Tile + Tile));
+        var most = float.MinValue;
+        for (var y = ty * Tile; y < Math.Min(Height, ty * Tile + Tile); y++)
+            most = MathF.Max(most, TensorMax(depth.AsSpan(y * Width + first, last - first)));
+        changed[tile] = false;
+        return farthest[tile] = most;
+    }
+
+    static float TensorMax(ReadOnlySpan<float> row)
+    {
+        var most = float.MinValue;
+        foreach (var value in row)
+            most = MathF.Max(most, value);
+        return most;
+    }
+
+    void MarkChanged(int y, int from, int to)
+    {
+        var row = y / Tile * tileColumns;
+        changed.AsSpan(row + from / Tile, to / Tile - from / Tile + 1).Fill(true);
+    }
+
+    /// <summary>Draws the front faces of a mesh, or all of them when it is seen from both sides, as cover.</summary>
+    public void Draw(Mesh mesh, in Matrix4x4 world, bool twoSided)
+    {
+        var positions = mesh.Positions;
+        if (corners.Length < positions.Length)
+            corners = new Vector4[Math.Max(positions.Length, 2 * corners.Length)];
+        var toClip = world * viewProjection;
+        for (var i = 0; i < positions.Length; i++)
+            corners[i] = Vector4.Transform(new Vector4(positions[i], 1), toClip);
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+            Draw(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], twoSided);
+        Triangles += mesh.TriangleCount;
+    }
+
+    /// <summary>The bounds on the picture, in pixels, and the nearest depth in them; false if they reach the camera.</summary>
+    bool Outline(in Bounds bounds, out float left, out float top, out float right, out float bottom, out float nearest)
+    {
+        (left, top, right, bottom, nearest) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue, 1);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var place = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+            );
+            var clip = Vector4.Transform(new Vector4(place, 1), viewProjection);
+            if (!(clip.W > Nearest))
+                return false;
+            var (x, y) = ToPixels(clip);
+            (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
+            (top, bottom) = (MathF.Min(top, y), MathF.Max(bottom, y));
+            nearest = MathF.Min(nearest, clip.Z / clip.W);
+        }
+        return true;
+    }
+
+    /// <summary>From clip space to pixels, whose centres lie at half steps, rows from the top.</summary>
+    (float X, float Y) ToPixels(Vector4 clip) =>
+        ((clip.X / clip.W + 1) * 0.5f * Width, (1 - clip.Y / clip.W) * 0.5f * Height);
+
+    void Draw(Vector4 a, Vector4 b, Vector4 c, bool twoSided)
+    {
+        // What crosses the camera's plane is left out: less is hidden, never more.
+        if (!(a.W > Nearest && b.W > Nearest && c.W > Nearest))
+            return;
+        var (ax, ay) = ToPixels(a);
+        var (bx, by) = ToPixels(b);
+        var (cx, cy) = ToPixels(c);
+        // Rows run downwards here, so a front face, clockwise on the screen as drawn, winds the other way.
+        var area = (bx - ax) * (cy - ay) - (by - ay) * (cx - ax);
+        if (!(area > 0 || twoSided && area < 0))
+            return;
+        var y0 = Math.Max(0, (int)MathF.Ceiling(MathF.Min(ay, MathF.Min(by, cy)) - 0.5f));
+        var y1 = Math.Min(Height - 1, (int)MathF.Floor(MathF.Max(ay, MathF.Max(by, cy)) - 0.5f));
+        var left = MathF.Min(ax, MathF.Min(bx, cx));
+        var right = MathF.Max(ax, MathF.Max(bx, cx));
+        if (y0 > y1 || MathF.Floor(right - 0.5f) < MathF.Ceiling(left - 0.5f))
+            return;
+        // Each edge as a function of the pixel, scaled to 1 at the corner opposite it and positive inside.
+        var inverse = 1 / area;
+        var ea = Edge.Through(bx, by, cx, cy, inverse);
+        var eb = Edge.Through(cx, cy, ax, ay, inverse);
+        var ec = Edge.Through(ax, ay, bx, by, inverse);
+        var (az, bz, cz) = (a.Z / a.W, b.Z / b.W, c.Z / c.W);
+        // Depth is linear over the picture; a pixel keeps the farthest that the plane comes within it.
+        var (perX, perY) = (az * ea.PerX + bz * eb.PerX + cz * ec.PerX, az * ea.PerY + bz * eb.PerY + cz * ec.PerY);
+        var atOrigin = az * ea.At0 + bz * eb.At0 + cz * ec.At0 + 0.5f * (MathF.Abs(perX) + MathF.Abs(perY));
+        var (firstColumn, lastColumn) = (
+            Math.Max(0, (int)MathF.Ceiling(left - 0.5f)),
+            Math.Min(Width - 1, (int)MathF.Floor(right - 0.5f))
+        );
+        var (ca, cb, cc) = (ea.Crossing, eb.Crossing, ec.Crossing);
+        for (var y = y0; y <= y1; y++)
+        {
+            var py = y + 0.5f;
+            var (from, to) = (firstColumn, lastColumn);
+            if (
+                !ea.Clip(py, ca, ref from, ref to)
+                || !eb.Clip(py, cb, ref from, ref to)
+                || !ec.Clip(py, cc, ref from, ref to)
+            )
+                continue;
+            Fill(depth.AsSpan(y * Width + from, to - from + 1), atOrigin + perY * py + perX * (from + 0.5f), perX);
+            MarkChanged(y, from, to);
+        }
+    }
+
+    /// <summary>Brings each pixel of a row as near as a plane that starts at a depth and changes by a step a pixel.</summary>
+    static void Fill(Span<float> row, float start, float step)
+    {
+        var x = 0;
+        if (Vector<float>.IsSupported && row.Length >= Vector<float>.Count)
+        {
+            var lanes = Vector<float>.Count;
+            var ramp = Vector<float>.Indices * step + new Vector<float>(start);
+            var stride = new Vector<float>(step * lanes);
+            var pixels = MemoryMarshal.Cast<float, Vector<float>>(row);
+            foreach (ref var pixel in pixels)
+            {
+                pixel = Vector.Min(pixel, ramp);
+                ramp += stride;
+            }
+            x = pixels.Length * lanes;
+        }
+        for (; x < row.Length; x++)
+            row[x] = MathF.Min(row[x], start + step * x);
+    }
+
+    /// <summary>An edge of a triangle as a linear function of the pixel's centre.</summary>
+    readonly record struct Edge(float At0, float PerX, float PerY)
+    {
+        public static Edge Through(float x0, float y0, float x1, float y1, float inverseArea) =>
+            new((x0 * y1 - x1 * y0) * inverseArea, (y0 - y1) * inverseArea, (x1 - x0) * inverseArea);
+
+        /// <summary>Where the edge crosses a row, less half a pixel, as a function of the row's centre.</summary>
+        public (float At0, float PerY) Crossing => PerX == 0 ? default : (-At0 / PerX - 0.5f, -PerY / PerX);
+
+        /// <summary>Narrows the columns of a row to those whose centres lie on the inner side, or at the edge.</summary>
+        /// <returns>False when none do.</returns>
+        public bool Clip(float y, (float At0, float PerY) crossing, ref int from, ref int to)
+        {
+            if (PerX > 0)
+                from = Math.Max(from, Column(MathF.Ceiling(crossing.At0 + crossing.PerY * y)));
+            else if (PerX < 0)
+                to = Math.Min(to, Column(MathF.Floor(crossing.At0 + crossing.PerY * y)));
+            else if (At0 + PerY * y < 0)
+                return false;
+            return from <= to;
+        }
+
+        /// <summary>Within the range of whole numbers, where a nearly level edge would otherwise overflow it.</summary>
+        static int Column(float x) => (int)Math.Clamp(x, -1e6f, 1e6f);
+    }
+}

@@ -1,0 +1,260 @@
+namespace CinderHalt.Tests;
+
+public sealed class OcclusionTests : IDisposable
+{
+    static readonly Mesh cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
+
+    /// <summary>A unit square that shows only its front, which faces the camera of these tests.</summary>
+    static readonly Mesh pane = new(
+        [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)],
+        [.. Enumerable.Repeat(Vector3.Back, 4)],
+        [.. Enumerable.Repeat(Color.White, 4)],
+        [0, 1, 2, 0, 2, 3]
+    );
+
+    static readonly Viewpoint lookingNorth = new(Vector3.Zero, Quaternion.Identity);
+
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    public static TheoryData<string, bool> Cases =>
+        new()
+        {
+            { "behind a wall", true },
+            { "in front of the wall", false },
+            { "half beside the wall", false },
+            { "behind a wall seen from its back", false },
+            { "behind the same wall seen from both sides", true },
+            { "behind two walls side by side", true },
+            { "reaching behind the camera", false },
+            { "behind nothing", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void ACopyIsHiddenOnlyWhenWhatIsNearerCoversAllOfIt(string where, bool hidden)
+    {
+        var cover = Begin(320, 180);
+        var wall = Matrix4x4.CreateScale(4, 4, 1) * Matrix4x4.CreateTranslation(0, 0, 5);
+        var probe = Bounds.Around(new(0, 0, 9), new(1));
+        var twoSided = false;
+        switch (where)
+        {
+            case "in front of the wall":
+                probe = Bounds.Around(new(0, 0, 3), new(1));
+                break;
+            case "half beside the wall":
+                probe = Bounds.Around(new(3.6f, 0, 9), new(1));
+                break;
+            case "behind a wall seen from its back":
+                wall = Matrix4x4.CreateRotationY(MathF.PI) * wall;
+                break;
+            case "behind the same wall seen from both sides":
+                (wall, twoSided) = (Matrix4x4.CreateRotationY(MathF.PI) * wall, true);
+                break;
+            case "behind two walls side by side":
+                cover.Draw(pane, Matrix4x4.CreateScale(2, 4, 1) * Matrix4x4.CreateTranslation(-1, 0, 5), false);
+                wall = Matrix4x4.CreateScale(2, 4, 1) * Matrix4x4.CreateTranslation(1, 0, 5);
+                break;
+            case "reaching behind the camera":
+                probe = new(new(-0.5f, -0.5f, -1), new(0.5f, 0.5f, 9));
+                break;
+            case "behind nothing":
+                wall = Matrix4x4.CreateTranslation(30, 0, 5);
+                break;
+        }
+        cover.Draw(pane, wall, twoSided);
+
+        Assert.Equal(hidden, cover.Hides(probe));
+    }
+
+    /// <summary>
+    /// Random boxes and panes, drawn as cover at random sizes of picture, and random copies tested against them. Each
+    /// copy that the buffer calls hidden must be, by a plain reckoning of every pixel that it could reach: some front face
+    /// of a cover, as the mesh itself faces, is nearer there than any part of the copy. COVER_SEEDS=2000 searches longer.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void NothingThatCouldShowIsCalledHidden(int seed)
+    {
+        var random = new Random(seed);
+        var (width, height) = (random.Next(40, 200), random.Next(30, 120));
+        var cover = Begin(width, height);
+        var viewProjection = lookingNorth.ViewProjection(width / (float)height);
+        var reference = new Reference(width, height, viewProjection, lookingNorth.Position);
+        for (var i = random.Next(1, 9); i > 0; i--)
+        {
+            var (mesh, both) = random.Next(3) switch
+            {
+                0 => (cube, false),
+                1 => (pane, false),
+                _ => (pane, true),
+            };
+            var world =
+                Matrix4x4.CreateScale(Between(random, 0.2f, 6), Between(random, 0.2f, 6), Between(random, 0.2f, 6))
+                * Matrix4x4.CreateFromQuaternion(
+                    Rotation.Euler(Between(random, -180, 180), Between(random, -180, 180), 0)
+                )
+                * Matrix4x4.CreateTranslation(Between(random, -6, 6), Between(random, -3, 3), Between(random, 1, 20));
+            cover.Draw(mesh, world, both);
+            reference.Draw(mesh, world, both);
+        }
+        for (var i = 0; i < 60; i++)
+        {
+            var center = new Vector3(Between(random, -8, 8), Between(random, -4, 4), Between(random, 0, 30));
+            var probe = Bounds.Around(
+                center,
+                new(Between(random, 0.05f, 3), Between(random, 0.05f, 3), Between(random, 0.05f, 3))
+            );
+            if (!cover.Hides(probe))
+                continue;
+            Assert.True(reference.Covers(probe), $"seed {seed}: {probe} was called hidden, yet could show");
+        }
+    }
+
+    [Fact]
+    public void ThePlanLeavesOutWhatIsHiddenOrShowsItInAColourOfItsOwn()
+    {
+        var wall = Place(0, 1, 5);
+        wall.Transform.LocalScale = new(4, 10, 1);
+        var (behind, beside) = (Place(0, 1, 12), Place(8, 1, 12));
+        var plan = new FramePlan(shadowRadius: 30, shadowResolution: 1024) { Cover = new() };
+        plan.Cover.Resize(320, 180);
+        var view = new Viewpoint(Vector3.Up, Quaternion.Identity);
+
+        plan.Prepare(view, 16 / 9f);
+        Assert.Equal(new float[] { 5, 12 }, Places(plan));
+        Assert.Equal(8, plan.Visible.Batches[0].Instances[1].World.Translation.X);
+
+        plan.Visible.HiddenTint = Color.Red;
+        plan.Prepare(view, 16 / 9f);
+        var tints = plan
+            .Visible.Batches[0]
+            .Instances.ToArray()
+            .ToDictionary(copy => copy.World.Translation, copy => copy.Tint);
+        Assert.Equal(Color.Red, tints[behind.Transform.Position]);
+        Assert.Equal(Color.White, tints[beside.Transform.Position]);
+    }
+
+    public static TheoryData<int> Seeds => SearchSeeds.From("COVER_SEEDS", inCi: 100);
+
+    static IEnumerable<float> Places(FramePlan plan) =>
+        plan
+            .Visible.Batches.ToArray()
+            .SelectMany(batch => batch.Instances.ToArray())
+            .Select(copy => copy.World.Translation.Z);
+
+    static OcclusionBuffer Begin(int width, int height)
+    {
+        var cover = new OcclusionBuffer();
+        cover.Resize(width, height);
+        cover.Begin(lookingNorth.ViewProjection(width / (float)height));
+        return cover;
+    }
+
+    static MeshRenderer Place(float x, float y, float z) =>
+        Scene.Add(new SceneObject("Crate", new MeshRenderer(cube)).At(x, y, z)).Require<MeshRenderer>();
+
+    static float Between(Random random, float low, float high) => low + (high - low) * random.NextSingle();
+
+    /// <summary>The nearest front face at each pixel's centre, found triangle by triangle in double precision.</summary>
+    sealed class Reference(int width, int height, Matrix4x4 viewProjection, Vector3 eye)
+    {
+        /// <summary>In pixels, in favour of the buffer, for a centre that lies on an edge within rounding.</summary>
+        const double OnTheEdge = 1e-4;
+
+        readonly double[] nearest = [.. Enumerable.Repeat(double.PositiveInfinity, width * height)];
+
+        public void Draw(Mesh mesh, Matrix4x4 world, bool twoSided)
+        {
+            var indices = mesh.Indices;
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                Vector3[] corners =
+                [
+                    .. indices.Slice(i, 3).ToArray().Select(index => Vector3.Transform(mesh.Positions[index], world)),
+                ];
+                var facing = Vector3.Dot(
+                    Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]),
+                    eye - corners[0]
+                );
+                if (!(facing > 0 || twoSided && facing < 0))
+                    continue;
+                var clip = corners
+                    .Select(corner => Vector4.Transform(new Vector4(corner, 1), viewProjection))
+                    .ToArray();
+                if (clip.Any(point => point.W <= 0.01f))
+                    continue;
+                var screen = clip.Select(point =>
+                        (
+                            X: (point.X / (double)point.W + 1) * 0.5 * width,
+                            Y: (1 - point.Y / (double)point.W) * 0.5 * height,
+                            Z: point.Z / (double)point.W
+                        )
+                    )
+                    .ToArray();
+                var area = Cross(screen[0], screen[1], screen[2].X, screen[2].Y);
+                if (area == 0)
+                    continue;
+                for (var y = 0; y < height; y++)
+                for (var x = 0; x < width; x++)
+                {
+                    var (px, py) = (x + 0.5, y + 0.5);
+                    var (a, b, c) = (
+                        Cross(screen[1], screen[2], px, py) / area,
+                        Cross(screen[2], screen[0], px, py) / area,
+                        Cross(screen[0], screen[1], px, py) / area
+                    );
+                    var slack = OnTheEdge / Math.Sqrt(Math.Abs(area));
+                    if (a < -slack || b < -slack || c < -slack)
+                        continue;
+                    var depth = a * screen[0].Z + b * screen[1].Z + c * screen[2].Z;
+                    nearest[y * width + x] = Math.Min(nearest[y * width + x], depth);
+                }
+            }
+        }
+
+        /// <summary>Whether every pixel whose centre the bounds could reach has a cover nearer than all of them.</summary>
+        public bool Covers(Bounds bounds)
+        {
+            var corners = Enumerable
+                .Range(0, 8)
+                .Select(i =>
+                    Vector4.Transform(
+                        new Vector4(
+                            i % 2 == 0 ? bounds.Min.X : bounds.Max.X,
+                            i / 2 % 2 == 0 ? bounds.Min.Y : bounds.Max.Y,
+                            i / 4 == 0 ? bounds.Min.Z : bounds.Max.Z,
+                            1
+                        ),
+                        viewProjection
+                    )
+                )
+                .ToArray();
+            if (corners.Any(point => point.W <= 0))
+                return false;
+            var xs = corners.Select(point => (point.X / (double)point.W + 1) * 0.5 * width).ToArray();
+            var ys = corners.Select(point => (1 - point.Y / (double)point.W) * 0.5 * height).ToArray();
+            var closest = corners.Min(point => point.Z / (double)point.W);
+            for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+                if (
+                    x + 0.5 >= xs.Min()
+                    && x + 0.5 <= xs.Max()
+                    && y + 0.5 >= ys.Min()
+                    && y + 0.5 <= ys.Max()
+                    && !(nearest[y * width + x] < closest)
+                )
+                    return false;
+            return true;
+        }
+
+        static double Cross(
+            (double X, double Y, double Z) from,
+            (double X, double Y, double Z) to,
+            double x,
+            double y
+        ) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+    }
+}
