@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace CinderHalt.Engine;
@@ -90,12 +91,10 @@ public sealed class OcclusionBuffer
             for (var tx = x0 / Tile; tx <= x1 / Tile; tx++)
             {
                 var (first, last) = (Math.Max(x0, tx * Tile), Math.Min(x1, tx * Tile + Tile - 1));
-                if (wholeRows && first == tx * Tile && last == Math.Min(Width - 1, tx * Tile + Tile - 1))
-                {
-                    if (!(Farthest(tx, ty) <= limit))
-                        return false;
+                if (Farthest(tx, ty) <= limit)
                     continue;
-                }
+                if (wholeRows && first == tx * Tile && last == Math.Min(Width - 1, tx * Tile + Tile - 1))
+                    return false;
                 for (var y = upper; y <= lower; y++)
                     if (
                         depth.AsSpan(y * Width + first, last - first + 1).IndexOfAnyExceptInRange(float.MinValue, limit)
@@ -114,18 +113,30 @@ public sealed class OcclusionBuffer
             return farthest[tile];
         var (first, last) = (tx * Tile, Math.Min(Width, tx * Tile + Tile));
         var most = float.MinValue;
-        for (var y = ty * Tile; y < Math.Min(Height, ty * Tile + Tile); y++)
-            most = MathF.Max(most, TensorMax(depth.AsSpan(y * Width + first, last - first)));
+        if (last - first == Vector<float>.Count)
+        {
+            var rows = new Vector<float>(float.MinValue);
+            for (var y = ty * Tile; y < Math.Min(Height, ty * Tile + Tile); y++)
+                rows = Vector.Max(rows, new Vector<float>(depth.AsSpan(y * Width + first, Tile)));
+            for (var lane = 0; lane < Vector<float>.Count; lane++)
+                most = MathF.Max(most, rows[lane]);
+        }
+        else
+            for (var y = ty * Tile; y < Math.Min(Height, ty * Tile + Tile); y++)
+                foreach (var value in depth.AsSpan(y * Width + first, last - first))
+                    most = MathF.Max(most, value);
         changed[tile] = false;
         return farthest[tile] = most;
     }
 
-    static float TensorMax(ReadOnlySpan<float> row)
+    /// <summary>Whether every tile that a box of pixels touches is already nearer than a depth.</summary>
+    bool Nearer(int x0, int y0, int x1, int y1, float depth)
     {
-        var most = float.MinValue;
-        foreach (var value in row)
-            most = MathF.Max(most, value);
-        return most;
+        for (var ty = y0 / Tile; ty <= y1 / Tile; ty++)
+        for (var tx = x0 / Tile; tx <= x1 / Tile; tx++)
+            if (!(Farthest(tx, ty) <= depth))
+                return false;
+        return true;
     }
 
     void MarkChanged(int y, int from, int to)
@@ -141,8 +152,13 @@ public sealed class OcclusionBuffer
         if (corners.Length < positions.Length)
             corners = new Vector4[Math.Max(positions.Length, 2 * corners.Length)];
         var toClip = world * viewProjection;
+        // Each corner once, to pixels and depth, with w kept to tell those at or behind the camera.
         for (var i = 0; i < positions.Length; i++)
-            corners[i] = Vector4.Transform(new Vector4(positions[i], 1), toClip);
+        {
+            var clip = Vector4.Transform(new Vector4(positions[i], 1), toClip);
+            var (x, y) = ToPixels(clip);
+            corners[i] = new(x, y, clip.Z / clip.W, clip.W);
+        }
         var indices = mesh.Indices;
         for (var i = 0; i < indices.Length; i += 3)
             Draw(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], twoSided);
@@ -175,14 +191,13 @@ public sealed class OcclusionBuffer
     (float X, float Y) ToPixels(Vector4 clip) =>
         ((clip.X / clip.W + 1) * 0.5f * Width, (1 - clip.Y / clip.W) * 0.5f * Height);
 
+    /// <summary>Draws a triangle whose corners are in pixels, with their depth and w.</summary>
     void Draw(Vector4 a, Vector4 b, Vector4 c, bool twoSided)
     {
         // What crosses the camera's plane is left out: less is hidden, never more.
         if (!(a.W > Nearest && b.W > Nearest && c.W > Nearest))
             return;
-        var (ax, ay) = ToPixels(a);
-        var (bx, by) = ToPixels(b);
-        var (cx, cy) = ToPixels(c);
+        var (ax, ay, bx, by, cx, cy) = (a.X, a.Y, b.X, b.Y, c.X, c.Y);
         // Rows run downwards here, so a front face, clockwise on the screen as drawn, winds the other way.
         var area = (bx - ax) * (cy - ay) - (by - ay) * (cx - ax);
         if (!(area > 0 || twoSided && area < 0))
@@ -193,19 +208,22 @@ public sealed class OcclusionBuffer
         var right = MathF.Max(ax, MathF.Max(bx, cx));
         if (y0 > y1 || MathF.Floor(right - 0.5f) < MathF.Ceiling(left - 0.5f))
             return;
+        var (firstColumn, lastColumn) = (
+            Math.Max(0, (int)MathF.Ceiling(left - 0.5f)),
+            Math.Min(Width - 1, (int)MathF.Floor(right - 0.5f))
+        );
+        var (az, bz, cz) = (a.Z, b.Z, c.Z);
+        // Behind what is there already, as most of a far cover is, it would change nothing.
+        if (Nearer(firstColumn, y0, lastColumn, y1, MathF.Min(az, MathF.Min(bz, cz))))
+            return;
         // Each edge as a function of the pixel, scaled to 1 at the corner opposite it and positive inside.
         var inverse = 1 / area;
         var ea = Edge.Through(bx, by, cx, cy, inverse);
         var eb = Edge.Through(cx, cy, ax, ay, inverse);
         var ec = Edge.Through(ax, ay, bx, by, inverse);
-        var (az, bz, cz) = (a.Z / a.W, b.Z / b.W, c.Z / c.W);
         // Depth is linear over the picture; a pixel keeps the farthest that the plane comes within it.
         var (perX, perY) = (az * ea.PerX + bz * eb.PerX + cz * ec.PerX, az * ea.PerY + bz * eb.PerY + cz * ec.PerY);
         var atOrigin = az * ea.At0 + bz * eb.At0 + cz * ec.At0 + 0.5f * (MathF.Abs(perX) + MathF.Abs(perY));
-        var (firstColumn, lastColumn) = (
-            Math.Max(0, (int)MathF.Ceiling(left - 0.5f)),
-            Math.Min(Width - 1, (int)MathF.Floor(right - 0.5f))
-        );
         var (ca, cb, cc) = (ea.Crossing, eb.Crossing, ec.Crossing);
         for (var y = y0; y <= y1; y++)
         {
@@ -225,22 +243,28 @@ public sealed class OcclusionBuffer
     /// <summary>Brings each pixel of a row as near as a plane that starts at a depth and changes by a step a pixel.</summary>
     static void Fill(Span<float> row, float start, float step)
     {
-        var x = 0;
-        if (Vector<float>.IsSupported && row.Length >= Vector<float>.Count)
+        var lanes = Vector<float>.Count;
+        if (!Vector.IsHardwareAccelerated || row.Length < lanes)
         {
-            var lanes = Vector<float>.Count;
-            var ramp = Vector<float>.Indices * step + new Vector<float>(start);
-            var stride = new Vector<float>(step * lanes);
-            var pixels = MemoryMarshal.Cast<float, Vector<float>>(row);
-            foreach (ref var pixel in pixels)
-            {
-                pixel = Vector.Min(pixel, ramp);
-                ramp += stride;
-            }
-            x = pixels.Length * lanes;
+            for (var x = 0; x < row.Length; x++)
+                row[x] = MathF.Min(row[x], start + step * x);
+            return;
         }
-        for (; x < row.Length; x++)
-            row[x] = MathF.Min(row[x], start + step * x);
+        var ramp = Vector<float>.Indices * step + new Vector<float>(start);
+        var stride = new Vector<float>(step * lanes);
+        var pixels = MemoryMarshal.Cast<float, Vector<float>>(row);
+        foreach (ref var pixel in pixels)
+        {
+            pixel = Vector.Min(pixel, ramp);
+            ramp += stride;
+        }
+        // The rest, as the last whole vector of the row: taking the nearer of a pixel twice changes nothing.
+        var rest = row.Length - lanes;
+        if (rest % lanes != 0)
+        {
+            ref var tail = ref Unsafe.As<float, Vector<float>>(ref row[rest]);
+            tail = Vector.Min(tail, Vector<float>.Indices * step + new Vector<float>(start + step * rest));
+        }
     }
 
     /// <summary>An edge of a triangle as a linear function of the pixel's centre.</summary>

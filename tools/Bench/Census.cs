@@ -11,6 +11,9 @@ static class Census
 {
     const int Biggest = 30;
 
+    /// <summary>Plans timed of each kind, after as many untimed.</summary>
+    const int Repeats = 40;
+
     static readonly float[] bands = [10, 20, 40, 80, 160];
 
     public static int Run()
@@ -42,10 +45,37 @@ static class Census
         Console.WriteLine(
             $"{inView:N0} triangles in view, of which nearer things hide all but those below; {plan.Cover.Triangles:N0} drawn as cover at 1280 x 720"
         );
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1280, 720), (960, 540)])
+        {
+            plan.Cover.Resize(width, height);
+            Console.WriteLine(
+                $"at {width} x {height}, the cover takes {PlanTime(plan) - PlanTime(plan, covered: false):F2} ms a frame on its thread"
+            );
+        }
+        plan.Cover.Resize(1280, 720);
+        plan.Prepare(view, 16 / 9f);
         Print("seen", plan.Visible, names, plan);
         Print("far shadows", plan.FarShadows.Casters, names, plan);
         Print("near shadows", plan.NearShadows.Casters, names, plan);
         return 0;
+    }
+
+    /// <summary>The median time to plan the view, hidden copies left out or not, once the runtime has compiled it well.</summary>
+    static double PlanTime(FramePlan plan, bool covered = true)
+    {
+        var cover = plan.Cover;
+        plan.Cover = covered ? cover : null;
+        var times = new double[Repeats];
+        for (var i = -Repeats; i < Repeats; i++)
+        {
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            plan.Prepare(plan.View, 16 / 9f);
+            _ = plan.Visible;
+            if (i >= 0)
+                times[i] = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        plan.Cover = cover;
+        return times.Order().ElementAt(Repeats / 2);
     }
 
     static void Print(string list, DrawList drawn, Dictionary<Mesh, string> names, FramePlan plan)
