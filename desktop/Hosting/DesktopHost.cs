@@ -53,7 +53,13 @@ sealed class DesktopHost(HomeFolder home) : IHost
             if (!paused)
                 Runtime.Step(elapsed);
             window.World.Sharpness = governor.After(elapsed, (int)window.Size.Y);
-            frameRate.Count(elapsed, window.World.Sharpness, (int)window.Size.Y, window.World.Triangles);
+            frameRate.Count(
+                elapsed,
+                window.World.Sharpness,
+                (int)window.Size.Y,
+                window.World.Triangles,
+                window.World.CullingWait
+            );
             window.Draw();
             if (paused)
                 window.DrawPauseSign();

@@ -37,6 +37,9 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
         set => plan.Visible.HiddenTint = value;
     }
 
+    /// <inheritdoc cref="FramePlan.CullingWait"/>
+    public TimeSpan CullingWait => plan.CullingWait;
+
     /// <summary>Of the last frame, over all passes.</summary>
     public int DrawCalls => drawer.DrawCalls;
 

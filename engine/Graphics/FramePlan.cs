@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace CinderHalt.Engine;
@@ -34,11 +35,16 @@ public sealed class FramePlan
             if (culling is { } pending)
             {
                 culling = null;
+                var start = Stopwatch.GetTimestamp();
                 pending.GetAwaiter().GetResult();
+                CullingWait = Stopwatch.GetElapsedTime(start);
             }
             return visible;
         }
     }
+
+    /// <summary>How long the last frame waited for what is hidden to be left out, once its shadows were drawn.</summary>
+    public TimeSpan CullingWait { get; private set; }
 
     /// <summary>
     /// What hides what in the view; when null, all that is in view is drawn. What it hides is worked out on a thread of
@@ -105,6 +111,7 @@ public sealed class FramePlan
         foreach (var renderer in renderers)
             Consider(renderer);
         ChooseLights();
+        CullingWait = TimeSpan.Zero;
         if (cover is null)
             visible.Sort();
         else
