@@ -78,7 +78,7 @@ public sealed class DrawList
         {
             var batch = batches[index];
             var bounds = Reach(batch, batch.BoundsOf(copy));
-            var shown = !cover.Hides(bounds, out var large);
+            var shown = !cover.Hides(bounds, batch.Mesh.TriangleCount, out var large);
             kept[firsts[index] + copy] = shown;
             if (shown && large && Covers(batch))
                 cover.Draw(batch.Mesh, batch.Instances[copy].World, batch.Material.TwoSided);

@@ -25,6 +25,9 @@ public sealed class OcclusionBuffer
     /// <summary>A copy that covers fewer pixels than this across or down is not worth drawing as cover.</summary>
     public const int SmallestCover = 12;
 
+    /// <summary>Of its outline, at the least, for each triangle of a cover: finer ones cost more than they hide.</summary>
+    public const float PixelsPerTriangle = 8;
+
     /// <summary>Pixels on each side of a tile, whose farthest cover is kept, so that a large copy is judged quickly.</summary>
     const int Tile = 8;
 
@@ -68,7 +71,11 @@ public sealed class OcclusionBuffer
     public bool Hides(in Bounds bounds) => Hides(bounds, out _);
 
     /// <param name="large">Whether the bounds cover enough of the picture to be worth drawing as cover.</param>
-    public bool Hides(in Bounds bounds, out bool large)
+    public bool Hides(in Bounds bounds, out bool large) => Hides(bounds, 0, out large);
+
+    /// <param name="triangles">Of the mesh in the bounds: a cover is worth drawing only where each brings some pixels.</param>
+    /// <param name="large">Whether the bounds cover enough of the picture, for their triangles, to be worth drawing as cover.</param>
+    public bool Hides(in Bounds bounds, int triangles, out bool large)
     {
         large = false;
         if (
@@ -76,7 +83,10 @@ public sealed class OcclusionBuffer
             || !Outline(bounds, out var left, out var top, out var right, out var bottom, out var nearest)
         )
             return false;
-        large = right - left >= SmallestCover && bottom - top >= SmallestCover;
+        large =
+            right - left >= SmallestCover
+            && bottom - top >= SmallestCover
+            && (right - left) * (bottom - top) >= triangles * PixelsPerTriangle;
         // One more pixel all round, so that an edge of the cover that runs between two centres is always found.
         var (x0, x1) = (Math.Max(0, (int)MathF.Floor(left) - 1), Math.Min(Width - 1, (int)MathF.Floor(right) + 1));
         var (y0, y1) = (Math.Max(0, (int)MathF.Floor(top) - 1), Math.Min(Height - 1, (int)MathF.Floor(bottom) + 1));
