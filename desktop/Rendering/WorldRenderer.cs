@@ -3,7 +3,7 @@ namespace CinderHalt.Desktop;
 /// <summary>Draws the scene into the window: shadows, solid things, the sky, translucent things, outlines.</summary>
 public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
 {
-    readonly FramePlan plan = new(quality.ShadowRadius, quality.ShadowResolution) { Cover = new() };
+    readonly FramePlan plan = new(quality.ShadowRadius, quality.ShadowResolution) { Cover = NewCover() };
     readonly BatchDrawer drawer = new();
     readonly GpuBuffer uniforms = new(Gl.UniformBuffer);
     readonly ShaderFamily surfaces = new("Surface");
@@ -27,8 +27,11 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
     public bool Culls
     {
         get => plan.Cover is not null;
-        set => plan.Cover = value ? plan.Cover ?? new() : null;
+        set => plan.Cover = value ? plan.Cover ?? NewCover() : null;
     }
+
+    /// <summary>In bands of rows that threads of the pool draw side by side.</summary>
+    static OcclusionBuffer NewCover() => new() { Bands = 4 };
 
     /// <inheritdoc cref="DrawList.HiddenTint"/>
     public Color? HiddenTint

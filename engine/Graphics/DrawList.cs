@@ -13,6 +13,9 @@ public sealed class DrawList
     readonly Stack<DrawBatch> spare = new();
     readonly List<Candidate> candidates = [];
     bool[] kept = [];
+    bool[][] shownIn = [];
+    OcclusionBuffer? culled;
+    Action<int>? cullBand;
     int[] firsts = [];
 
     Frustum frustum;
@@ -74,15 +77,20 @@ public sealed class DrawList
         if (kept.Length < candidates.Count)
             kept = new bool[Math.Max(candidates.Count, 2 * kept.Length)];
         CollectionsMarshal.AsSpan(candidates).Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        foreach (var (_, index, copy) in candidates)
-        {
-            var batch = batches[index];
-            var bounds = Reach(batch, batch.BoundsOf(copy));
-            var shown = !cover.Hides(bounds, batch.Mesh.TriangleCount, out var large);
-            kept[firsts[index] + copy] = shown;
-            if (shown && large && Covers(batch))
-                cover.Draw(batch.Mesh, batch.Instances[copy].World, batch.Material.TwoSided);
-        }
+        if (shownIn.Length < cover.Bands)
+            shownIn = [.. Enumerable.Range(0, cover.Bands).Select(_ => Array.Empty<bool>())];
+        for (var band = 0; band < cover.Bands; band++)
+            if (shownIn[band].Length < candidates.Count)
+                shownIn[band] = new bool[kept.Length];
+        (culled, CoverTriangles) = (cover, 0);
+        if (cover.Bands == 1)
+            CullBand(0);
+        else
+            Parallel.For(0, cover.Bands, cullBand ??= CullBand);
+        kept.AsSpan(0, candidates.Count).Clear();
+        for (var band = 0; band < cover.Bands; band++)
+        for (var i = 0; i < candidates.Count; i++)
+            kept[i] |= shownIn[band][i];
         var left = 0;
         for (var i = 0; i < batches.Count; i++)
         {
@@ -94,6 +102,30 @@ public sealed class DrawList
                 spare.Push(batch);
         }
         batches.RemoveRange(left, batches.Count - left);
+    }
+
+    /// <summary>Triangles that the first band of the cover drew in the last frame: all that it drew, if it has one band.</summary>
+    public int CoverTriangles { get; private set; }
+
+    /// <summary>Judges each copy in turn, in one band of rows, and draws there what shows and can hide.</summary>
+    void CullBand(int band)
+    {
+        var shown = shownIn[band];
+        var triangles = 0;
+        foreach (var (_, index, copy) in candidates)
+        {
+            var batch = batches[index];
+            var bounds = Reach(batch, batch.BoundsOf(copy));
+            var seen = !culled!.Hides(band, bounds, batch.Mesh.TriangleCount, out var large);
+            shown[firsts[index] + copy] = seen;
+            if (seen && large && Covers(batch))
+            {
+                culled.Draw(band, batch.Mesh, batch.Instances[copy].World, batch.Material.TwoSided);
+                triangles += batch.Mesh.TriangleCount;
+            }
+        }
+        if (band == 0)
+            CoverTriangles = triangles;
     }
 
     /// <summary>Solid, rigid and still: drawn where its mesh says, and hiding what is behind it.</summary>

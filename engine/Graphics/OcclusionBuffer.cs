@@ -35,14 +35,21 @@ public sealed class OcclusionBuffer
     float[] farthest = [];
     bool[] changed = [];
     int tileColumns;
-    Vector4[] corners = new Vector4[256];
+    Band[] bands = [new()];
     Matrix4x4 viewProjection;
+
+    /// <summary>
+    /// Bands of rows, each of which can be drawn and judged on a thread of its own: a copy is hidden when each band
+    /// hides its share, and a cover that a band hides already would change nothing there.
+    /// </summary>
+    public int Bands
+    {
+        get => bands.Length;
+        init => bands = [.. Enumerable.Range(0, Math.Max(1, value)).Select(_ => new Band())];
+    }
 
     public int Width { get; private set; }
     public int Height { get; private set; }
-
-    /// <summary>Triangles drawn as cover since the view began, for the bench.</summary>
-    public int Triangles { get; private set; }
 
     /// <summary>Matches the buffer to a picture of this many pixels, whose centres it then samples as the picture does.</summary>
     public void Resize(int width, int height)
@@ -56,12 +63,17 @@ public sealed class OcclusionBuffer
         var tiles = tileColumns * ((height + Tile - 1) / Tile);
         if (farthest.Length != tiles)
             (farthest, changed) = (new float[tiles], new bool[tiles]);
+        // Whole rows of tiles to a band, so that no two bands share a tile.
+        var tileRows = (height + Tile - 1) / Tile;
+        var share = (tileRows + bands.Length - 1) / bands.Length;
+        for (var i = 0; i < bands.Length; i++)
+            (bands[i].Top, bands[i].Bottom) = (i * share * Tile, Math.Min(height, (i + 1) * share * Tile) - 1);
     }
 
     /// <summary>Empties the buffer for a new view.</summary>
     public void Begin(in Matrix4x4 viewProjection)
     {
-        (this.viewProjection, Triangles) = (viewProjection, 0);
+        this.viewProjection = viewProjection;
         depth.AsSpan().Fill(float.PositiveInfinity);
         farthest.AsSpan().Fill(float.PositiveInfinity);
         changed.AsSpan().Clear();
@@ -78,6 +90,16 @@ public sealed class OcclusionBuffer
     public bool Hides(in Bounds bounds, int triangles, out bool large)
     {
         large = false;
+        for (var band = 0; band < bands.Length; band++)
+            if (!Hides(band, bounds, triangles, out large))
+                return false;
+        return true;
+    }
+
+    /// <summary>Whether what lies in these bounds is wholly behind what has been drawn so far, in one band of rows.</summary>
+    public bool Hides(int band, in Bounds bounds, int triangles, out bool large)
+    {
+        large = false;
         if (
             bounds.IsEmpty
             || !Outline(bounds, out var left, out var top, out var right, out var bottom, out var nearest)
@@ -92,6 +114,9 @@ public sealed class OcclusionBuffer
         var (y0, y1) = (Math.Max(0, (int)MathF.Floor(top) - 1), Math.Min(Height - 1, (int)MathF.Floor(bottom) + 1));
         if (x0 > x1 || y0 > y1)
             return false;
+        (y0, y1) = (Math.Max(y0, bands[band].Top), Math.Min(y1, bands[band].Bottom));
+        if (y0 > y1)
+            return true;
         var limit = nearest - Margin;
         // Whole tiles by their farthest cover, and the pixels of those cut by the edge of the outline one by one.
         for (var ty = y0 / Tile; ty <= y1 / Tile; ty++)
@@ -158,9 +183,18 @@ public sealed class OcclusionBuffer
     /// <summary>Draws the front faces of a mesh, or all of them when it is seen from both sides, as cover.</summary>
     public void Draw(Mesh mesh, in Matrix4x4 world, bool twoSided)
     {
+        for (var band = 0; band < bands.Length; band++)
+            Draw(band, mesh, world, twoSided);
+    }
+
+    /// <summary>The same in one band of rows.</summary>
+    public void Draw(int band, Mesh mesh, in Matrix4x4 world, bool twoSided)
+    {
+        var rows = bands[band];
         var positions = mesh.Positions;
-        if (corners.Length < positions.Length)
-            corners = new Vector4[Math.Max(positions.Length, 2 * corners.Length)];
+        if (rows.Corners.Length < positions.Length)
+            rows.Corners = new Vector4[Math.Max(positions.Length, 2 * rows.Corners.Length)];
+        var corners = rows.Corners;
         var toClip = world * viewProjection;
         // Each corner once, to pixels and depth, with w kept to tell those at or behind the camera.
         for (var i = 0; i < positions.Length; i++)
@@ -171,8 +205,7 @@ public sealed class OcclusionBuffer
         }
         var indices = mesh.Indices;
         for (var i = 0; i < indices.Length; i += 3)
-            Draw(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], twoSided);
-        Triangles += mesh.TriangleCount;
+            Draw(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], twoSided, rows);
     }
 
     /// <summary>The bounds on the picture, in pixels, and the nearest depth in them; false if they reach the camera.</summary>
@@ -202,7 +235,7 @@ public sealed class OcclusionBuffer
         ((clip.X / clip.W + 1) * 0.5f * Width, (1 - clip.Y / clip.W) * 0.5f * Height);
 
     /// <summary>Draws a triangle whose corners are in pixels, with their depth and w.</summary>
-    void Draw(Vector4 a, Vector4 b, Vector4 c, bool twoSided)
+    void Draw(Vector4 a, Vector4 b, Vector4 c, bool twoSided, Band rows)
     {
         // What crosses the camera's plane is left out: less is hidden, never more.
         if (!(a.W > Nearest && b.W > Nearest && c.W > Nearest))
@@ -212,8 +245,8 @@ public sealed class OcclusionBuffer
         var area = (bx - ax) * (cy - ay) - (by - ay) * (cx - ax);
         if (!(area > 0 || twoSided && area < 0))
             return;
-        var y0 = Math.Max(0, (int)MathF.Ceiling(MathF.Min(ay, MathF.Min(by, cy)) - 0.5f));
-        var y1 = Math.Min(Height - 1, (int)MathF.Floor(MathF.Max(ay, MathF.Max(by, cy)) - 0.5f));
+        var y0 = Math.Max(rows.Top, (int)MathF.Ceiling(MathF.Min(ay, MathF.Min(by, cy)) - 0.5f));
+        var y1 = Math.Min(rows.Bottom, (int)MathF.Floor(MathF.Max(ay, MathF.Max(by, cy)) - 0.5f));
         var left = MathF.Min(ax, MathF.Min(bx, cx));
         var right = MathF.Max(ax, MathF.Max(bx, cx));
         if (y0 > y1 || MathF.Floor(right - 0.5f) < MathF.Ceiling(left - 0.5f))
@@ -275,6 +308,14 @@ public sealed class OcclusionBuffer
             ref var tail = ref Unsafe.As<float, Vector<float>>(ref row[rest]);
             tail = Vector.Min(tail, Vector<float>.Indices * step + new Vector<float>(start + step * rest));
         }
+    }
+
+    /// <summary>The rows of a band, and room for the corners of a mesh that it draws.</summary>
+    sealed class Band
+    {
+        public int Top,
+            Bottom;
+        public Vector4[] Corners = new Vector4[256];
     }
 
     /// <summary>An edge of a triangle as a linear function of the pixel's centre.</summary>

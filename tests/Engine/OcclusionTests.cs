@@ -80,23 +80,12 @@ public sealed class OcclusionTests : IDisposable
     {
         var random = new Random(seed);
         var (width, height) = (random.Next(40, 200), random.Next(30, 120));
-        var cover = Begin(width, height);
+        var cover = Begin(width, height, bands: random.Next(1, 5));
         var viewProjection = lookingNorth.ViewProjection(width / (float)height);
         var reference = new Reference(width, height, viewProjection, lookingNorth.Position);
         for (var i = random.Next(1, 9); i > 0; i--)
         {
-            var (mesh, both) = random.Next(3) switch
-            {
-                0 => (cube, false),
-                1 => (pane, false),
-                _ => (pane, true),
-            };
-            var world =
-                Matrix4x4.CreateScale(Between(random, 0.2f, 6), Between(random, 0.2f, 6), Between(random, 0.2f, 6))
-                * Matrix4x4.CreateFromQuaternion(
-                    Rotation.Euler(Between(random, -180, 180), Between(random, -180, 180), 0)
-                )
-                * Matrix4x4.CreateTranslation(Between(random, -6, 6), Between(random, -3, 3), Between(random, 1, 20));
+            var (mesh, world, both) = AnyCover(random);
             cover.Draw(mesh, world, both);
             reference.Draw(mesh, world, both);
         }
@@ -113,13 +102,43 @@ public sealed class OcclusionTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Copies judged and drawn in turn, as a frame does, by one buffer and by one cut into bands of rows, where each
+    /// band draws a cover only if that band does not hide it already. The two must call the same copies hidden.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void BandsOfRowsJudgeAsOneBufferDoes(int seed)
+    {
+        var random = new Random(seed);
+        var (width, height) = (random.Next(40, 200), random.Next(30, 120));
+        var (whole, cut) = (Begin(width, height), Begin(width, height, bands: random.Next(2, 6)));
+        for (var i = 0; i < 40; i++)
+        {
+            var (mesh, world, both) = AnyCover(random);
+            var bounds = mesh.Bounds.Transform(world);
+            var hidden = whole.Hides(bounds, mesh.TriangleCount, out var large);
+            if (!hidden && large)
+                whole.Draw(mesh, world, both);
+            var hiddenInAll = true;
+            for (var band = 0; band < cut.Bands; band++)
+            {
+                var hiddenHere = cut.Hides(band, bounds, mesh.TriangleCount, out var largeHere);
+                if (!hiddenHere && largeHere)
+                    cut.Draw(band, mesh, world, both);
+                hiddenInAll &= hiddenHere;
+            }
+            Assert.Equal(hidden, hiddenInAll);
+        }
+    }
+
     [Fact]
     public void ThePlanLeavesOutWhatIsHiddenOrShowsItInAColourOfItsOwn()
     {
         var wall = Place(0, 1, 5);
         wall.Transform.LocalScale = new(4, 10, 1);
         var (behind, beside) = (Place(0, 1, 12), Place(8, 1, 12));
-        var plan = new FramePlan(shadowRadius: 30, shadowResolution: 1024) { Cover = new() };
+        var plan = new FramePlan(shadowRadius: 30, shadowResolution: 1024) { Cover = new() { Bands = 3 } };
         plan.Cover.Resize(320, 180);
         var view = new Viewpoint(Vector3.Up, Quaternion.Identity);
 
@@ -145,9 +164,24 @@ public sealed class OcclusionTests : IDisposable
             .SelectMany(batch => batch.Instances.ToArray())
             .Select(copy => copy.World.Translation.Z);
 
-    static OcclusionBuffer Begin(int width, int height)
+    static (Mesh, Matrix4x4, bool TwoSided) AnyCover(Random random)
     {
-        var cover = new OcclusionBuffer();
+        var (mesh, both) = random.Next(3) switch
+        {
+            0 => (cube, false),
+            1 => (pane, false),
+            _ => (pane, true),
+        };
+        var world =
+            Matrix4x4.CreateScale(Between(random, 0.2f, 6), Between(random, 0.2f, 6), Between(random, 0.2f, 6))
+            * Matrix4x4.CreateFromQuaternion(Rotation.Euler(Between(random, -180, 180), Between(random, -180, 180), 0))
+            * Matrix4x4.CreateTranslation(Between(random, -6, 6), Between(random, -3, 3), Between(random, 1, 20));
+        return (mesh, world, both);
+    }
+
+    static OcclusionBuffer Begin(int width, int height, int bands = 1)
+    {
+        var cover = new OcclusionBuffer { Bands = bands };
         cover.Resize(width, height);
         cover.Begin(lookingNorth.ViewProjection(width / (float)height));
         return cover;

@@ -43,7 +43,7 @@ static class Census
         plan.Prepare(view, 16 / 9f);
         Console.WriteLine($"{scene}, {plan.Lights.Length} point lights");
         Console.WriteLine(
-            $"{inView:N0} triangles in view, of which nearer things hide all but those below; {plan.Cover.Triangles:N0} drawn as cover at 1280 x 720"
+            $"{inView:N0} triangles in view, of which nearer things hide all but those below; {plan.Visible.CoverTriangles:N0} drawn as cover at 1280 x 720"
         );
         foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1280, 720), (960, 540)])
         {
