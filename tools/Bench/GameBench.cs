@@ -60,13 +60,22 @@ static class GameBench
         WarmUp(ManyParts);
 
         // Before anything is drawn, which leaves the process slower at running frames for a while after. The bases are
-        // staged larger, smaller, smaller and larger, so that a machine that speeds up or slows down meanwhile weighs on
-        // both alike.
+        // staged larger, smaller, smaller and larger, twice, so that a machine that speeds up or slows down meanwhile
+        // weighs on both alike.
         log.WriteLine(
             $"Staging the night of day {NightAtBase.Day} at bases of {ManyParts} and {Parts} parts in turn..."
         );
-        Frames[] stagings = [.. new[] { ManyParts, Parts, Parts, ManyParts }.Select(TimeFighting)];
-        var (large, small) = (stagings[0].Median + stagings[3].Median, stagings[1].Median + stagings[2].Median);
+        int[] order = [ManyParts, Parts, Parts, ManyParts, ManyParts, Parts, Parts, ManyParts];
+        Frames[] stagings = [.. order.Select(TimeFighting)];
+        // Of four stagings of each base, the least disturbed: a staging does the same work each time, and what else the
+        // machine does only ever slows it down. In the processor time of the game's thread, which waiting does not count.
+        double Least(int parts, Func<Frames, double> figure) =>
+            stagings.Where((_, i) => order[i] == parts).Select(figure).Min();
+        var (large, small) = (
+            Least(ManyParts, frames => frames.ThreadMedian),
+            Least(Parts, frames => frames.ThreadMedian)
+        );
+        var wallRatio = Least(ManyParts, frames => frames.Median) / Least(Parts, frames => frames.Median);
 
         log.WriteLine($"Staging the same night at a base of {Parts} parts...");
         string scene;
@@ -123,9 +132,10 @@ static class GameBench
                 "scale_ratio",
                 large / small,
                 1.5,
-                $"frame without drawing in the first {FightingFrames} frames of the wave, {large / 2:F2} ms at "
-                    + $"{ManyParts} parts over {small / 2:F2} ms at {Parts}, medians of two stagings each "
-                    + $"({string.Join(", ", stagings.Select(staging => staging.Median.ToString("F2", CultureInfo.InvariantCulture)))} ms in turn), with "
+                $"frame without drawing in the first {FightingFrames} frames of the wave, in the game thread's processor "
+                    + $"time, {large:F2} ms at {ManyParts} parts over {small:F2} ms at {Parts}, the least of four "
+                    + $"stagings each ({wallRatio:F2} in wall time), medians "
+                    + $"({string.Join(", ", stagings.Select(staging => staging.ThreadMedian.ToString("F2", CultureInfo.InvariantCulture)))} ms in turn), with "
                     + $"{string.Join(", ", stagings.Select(staging => staging.Fighting))} enemies at the player by their end"
             ),
             new("first_frame_s", firstFrame, 3, "process start to the loading window, median of 3"),
@@ -191,9 +201,14 @@ static class GameBench
         for (var i = 0; i < count; i++)
         {
             night.KeepPlayerAlive();
-            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            var (bytes, thread, start) = (
+                GC.GetAllocatedBytesForCurrentThread(),
+                ThreadClock.Now(),
+                Stopwatch.GetTimestamp()
+            );
             night.Game.Host.Step();
-            frames.Add(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+            var time = Stopwatch.GetElapsedTime(start);
+            frames.Add(time, GC.GetAllocatedBytesForCurrentThread() - bytes, threadTime: ThreadClock.Now() - thread);
             if (i == FightingFrames - 1)
                 frames.Fighting = night.Game.Enemies.Count(enemy =>
                     night.Game.DistanceTo(enemy.Transform.Position) < Reach
@@ -325,6 +340,7 @@ static class GameBench
     sealed class Frames(int capacity)
     {
         readonly List<double> times = new(capacity);
+        readonly List<double> threadTimes = new(capacity);
         readonly List<int> drawCalls = new(capacity);
         long bytes;
         TimeSpan processor,
@@ -354,11 +370,15 @@ static class GameBench
         )
         {
             times.Add(time.TotalMilliseconds);
+            threadTimes.Add(threadTime.TotalMilliseconds);
             drawCalls.Add(draws);
             bytes += allocated;
             processor += processorTime;
             thread += threadTime;
         }
+
+        /// <summary>The median of the frames' processor time on the thread that ran them.</summary>
+        public double ThreadMedian => Percentile(threadTimes, 0.5);
 
         /// <summary>The time that this share of the frames took at most.</summary>
         public double Percentile(double share) => Percentile(times, share);
