@@ -3,7 +3,11 @@ namespace CinderHalt.Desktop;
 /// <summary>Draws the scene into the window: shadows, solid things, the sky, translucent things, outlines.</summary>
 public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
 {
-    readonly FramePlan plan = new(quality.ShadowRadius, quality.ShadowResolution) { Cover = NewCover() };
+    readonly FramePlan plan = new(quality.ShadowRadius, quality.ShadowResolution)
+    {
+        // In bands of rows that threads of the pool draw side by side.
+        Cover = new() { Bands = 4 },
+    };
     readonly BatchDrawer drawer = new();
     readonly GpuBuffer uniforms = new(Gl.UniformBuffer);
     readonly ShaderFamily surfaces = new("Surface");
@@ -19,19 +23,6 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
 
     /// <summary>Times each pass of the frames that are drawn while it is set, at some cost of its own.</summary>
     public PassClock? Clock { get; set; }
-
-    /// <summary>
-    /// Whether what stands wholly behind nearer solid things is left undrawn. When it is, copies that are hidden may be
-    /// drawn in a colour of their own instead, to show any that were hidden wrongly.
-    /// </summary>
-    public bool Culls
-    {
-        get => plan.Cover is not null;
-        set => plan.Cover = value ? plan.Cover ?? NewCover() : null;
-    }
-
-    /// <summary>In bands of rows that threads of the pool draw side by side.</summary>
-    static OcclusionBuffer NewCover() => new() { Bands = 4 };
 
     /// <inheritdoc cref="DrawList.HiddenTint"/>
     public Color? HiddenTint

@@ -55,15 +55,18 @@ public sealed class DrawBatch
         instances.Add(instance);
         depths.Add(Material.Translucent ? -distance : distance);
         places.Add(bounds);
-        (Distance, Bounds) = (MathF.Min(Distance, distance), Bounds.Include(bounds));
+        Include(distance, bounds);
     }
+
+    void Include(float distance, Bounds bounds) =>
+        (Distance, Bounds) = (MathF.Min(Distance, distance), Bounds.Include(bounds));
 
     /// <summary>Round the copy of this place in the list.</summary>
     internal Bounds BoundsOf(int copy) => places[copy];
 
     /// <summary>Keeps only the copies that are marked, in their order, and sums up again what is left.</summary>
     /// <param name="unmarked">If given, the copies that are not marked stay too, but in this colour.</param>
-    internal void Keep(ReadOnlySpan<bool> marked, Vector3 eye, Color? unmarked)
+    internal void Keep(ReadOnlySpan<bool> marked, Color? unmarked)
     {
         var left = 0;
         (Distance, Bounds) = (float.PositiveInfinity, Bounds.Empty);
@@ -76,9 +79,9 @@ public sealed class DrawBatch
                 instances[copy] = instances[copy] with { Tint = tint };
             }
             (instances[left], depths[left], places[left]) = (instances[copy], depths[copy], places[copy]);
+            // Each copy's distance is kept already, as its depth in the order of drawing.
+            Include(MathF.Abs(depths[left]), places[left]);
             left++;
-            var distance = Vector3.Distance(eye, places[copy].Center);
-            (Distance, Bounds) = (MathF.Min(Distance, distance), Bounds.Include(places[copy]));
         }
         instances.RemoveRange(left, instances.Count - left);
         depths.RemoveRange(left, depths.Count - left);

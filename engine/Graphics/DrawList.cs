@@ -72,7 +72,11 @@ public sealed class DrawList
         {
             firsts[i] = candidates.Count;
             for (var copy = 0; copy < batches[i].Instances.Length; copy++)
-                candidates.Add(new(DistanceTo(batches[i].BoundsOf(copy)), i, copy));
+            {
+                var bounds = batches[i].BoundsOf(copy);
+                var footprint = cover.Measure(Reach(batches[i], bounds), batches[i].Mesh.TriangleCount);
+                candidates.Add(new(DistanceTo(bounds), i, copy, footprint));
+            }
         }
         if (kept.Length < candidates.Count)
             kept = new bool[Math.Max(candidates.Count, 2 * kept.Length)];
@@ -95,7 +99,7 @@ public sealed class DrawList
         for (var i = 0; i < batches.Count; i++)
         {
             var batch = batches[i];
-            batch.Keep(kept.AsSpan(firsts[i], batch.Instances.Length), Eye, HiddenTint);
+            batch.Keep(kept.AsSpan(firsts[i], batch.Instances.Length), HiddenTint);
             if (!batch.Instances.IsEmpty)
                 batches[left++] = batch;
             else if (batch.Pose.Length > 0)
@@ -112,13 +116,12 @@ public sealed class DrawList
     {
         var shown = shownIn[band];
         var triangles = 0;
-        foreach (var (_, index, copy) in candidates)
+        foreach (var (_, index, copy, footprint) in candidates)
         {
             var batch = batches[index];
-            var bounds = Reach(batch, batch.BoundsOf(copy));
-            var seen = !culled!.Hides(band, bounds, batch.Mesh.TriangleCount, out var large);
+            var seen = !culled!.Hides(band, footprint);
             shown[firsts[index] + copy] = seen;
-            if (seen && large && Covers(batch))
+            if (seen && footprint.Large && Covers(batch))
             {
                 culled.Draw(band, batch.Mesh, batch.Instances[copy].World, batch.Material.TwoSided);
                 triangles += batch.Mesh.TriangleCount;
@@ -185,5 +188,5 @@ public sealed class DrawList
         return batch;
     }
 
-    readonly record struct Candidate(float Distance, int Batch, int Copy);
+    readonly record struct Candidate(float Distance, int Batch, int Copy, OcclusionBuffer.Footprint Footprint);
 }

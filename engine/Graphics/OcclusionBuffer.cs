@@ -80,44 +80,45 @@ public sealed class OcclusionBuffer
     }
 
     /// <summary>Whether what lies in these bounds is wholly behind what has been drawn so far.</summary>
-    public bool Hides(in Bounds bounds) => Hides(bounds, out _);
+    public bool Hides(in Bounds bounds) => Hides(Measure(bounds, triangles: 0));
 
-    /// <param name="large">Whether the bounds cover enough of the picture to be worth drawing as cover.</param>
-    public bool Hides(in Bounds bounds, out bool large) => Hides(bounds, 0, out large);
-
-    /// <param name="triangles">Of the mesh in the bounds: a cover is worth drawing only where each brings some pixels.</param>
-    /// <param name="large">Whether the bounds cover enough of the picture, for their triangles, to be worth drawing as cover.</param>
-    public bool Hides(in Bounds bounds, int triangles, out bool large)
+    /// <summary>Whether what a footprint stands for is wholly behind what has been drawn so far, in every band.</summary>
+    public bool Hides(in Footprint footprint)
     {
-        large = false;
         for (var band = 0; band < bands.Length; band++)
-            if (!Hides(band, bounds, triangles, out large))
+            if (!Hides(band, footprint))
                 return false;
         return true;
     }
 
-    /// <summary>Whether what lies in these bounds is wholly behind what has been drawn so far, in one band of rows.</summary>
-    public bool Hides(int band, in Bounds bounds, int triangles, out bool large)
+    /// <summary>Where bounds fall on the picture, worked out once for all bands.</summary>
+    /// <param name="triangles">Of the mesh in the bounds: a cover is worth drawing only where each brings some pixels.</param>
+    public Footprint Measure(in Bounds bounds, int triangles)
     {
-        large = false;
         if (
             bounds.IsEmpty
             || !Outline(bounds, out var left, out var top, out var right, out var bottom, out var nearest)
         )
-            return false;
-        large =
+            return default;
+        var large =
             right - left >= SmallestCover
             && bottom - top >= SmallestCover
             && (right - left) * (bottom - top) >= triangles * PixelsPerTriangle;
         // One more pixel all round, so that an edge of the cover that runs between two centres is always found.
         var (x0, x1) = (Math.Max(0, (int)MathF.Floor(left) - 1), Math.Min(Width - 1, (int)MathF.Floor(right) + 1));
         var (y0, y1) = (Math.Max(0, (int)MathF.Floor(top) - 1), Math.Min(Height - 1, (int)MathF.Floor(bottom) + 1));
-        if (x0 > x1 || y0 > y1)
+        return x0 > x1 || y0 > y1 ? default : new(x0, y0, x1, y1, nearest - Margin, large, OnPicture: true);
+    }
+
+    /// <summary>Whether what a footprint stands for is wholly behind what has been drawn so far, in one band of rows.</summary>
+    public bool Hides(int band, in Footprint footprint)
+    {
+        if (!footprint.OnPicture)
             return false;
-        (y0, y1) = (Math.Max(y0, bands[band].Top), Math.Min(y1, bands[band].Bottom));
+        var (x0, x1, limit) = (footprint.Left, footprint.Right, footprint.Limit);
+        var (y0, y1) = (Math.Max(footprint.Top, bands[band].Top), Math.Min(footprint.Bottom, bands[band].Bottom));
         if (y0 > y1)
             return true;
-        var limit = nearest - Margin;
         // Whole tiles by their farthest cover, and the pixels of those cut by the edge of the outline one by one.
         for (var ty = y0 / Tile; ty <= y1 / Tile; ty++)
         {
@@ -309,6 +310,21 @@ public sealed class OcclusionBuffer
             tail = Vector.Min(tail, Vector<float>.Indices * step + new Vector<float>(start + step * rest));
         }
     }
+
+    /// <summary>
+    /// The pixels that a copy may cover, with one more all round, and the depth that a cover must be nearer than
+    /// everywhere in them to hide it. Bounds that reach the camera, or lie beside the picture, are never hidden.
+    /// </summary>
+    /// <param name="Large">Whether the copy covers enough of the picture, for its triangles, to be worth drawing as cover.</param>
+    public readonly record struct Footprint(
+        int Left,
+        int Top,
+        int Right,
+        int Bottom,
+        float Limit,
+        bool Large,
+        bool OnPicture
+    );
 
     /// <summary>The rows of a band, and room for the corners of a mesh that it draws.</summary>
     sealed class Band

@@ -117,14 +117,15 @@ public sealed class OcclusionTests : IDisposable
         {
             var (mesh, world, both) = AnyCover(random);
             var bounds = mesh.Bounds.Transform(world);
-            var hidden = whole.Hides(bounds, mesh.TriangleCount, out var large);
-            if (!hidden && large)
+            var footprint = whole.Measure(bounds, mesh.TriangleCount);
+            var hidden = whole.Hides(footprint);
+            if (!hidden && footprint.Large)
                 whole.Draw(mesh, world, both);
             var hiddenInAll = true;
             for (var band = 0; band < cut.Bands; band++)
             {
-                var hiddenHere = cut.Hides(band, bounds, mesh.TriangleCount, out var largeHere);
-                if (!hiddenHere && largeHere)
+                var hiddenHere = cut.Hides(band, footprint);
+                if (!hiddenHere && footprint.Large)
                     cut.Draw(band, mesh, world, both);
                 hiddenInAll &= hiddenHere;
             }
