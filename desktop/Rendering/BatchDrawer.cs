@@ -31,8 +31,14 @@ sealed unsafe class BatchDrawer : IDisposable
                 mesh.Dispose();
     }
 
-    /// <summary>Draws a batch with the program of a family that suits it.</summary>
-    public void Draw(DrawBatch batch, ShaderFamily shaders, ShaderSwitches switches = default)
+    /// <summary>Draws a batch with the program of a family that suits it, lit by some of the frame's lights.</summary>
+    public void Draw(
+        DrawBatch batch,
+        ShaderFamily shaders,
+        ShaderSwitches switches = default,
+        ReadOnlySpan<FramePlan.Glow> frameLights = default,
+        FramePlan.LightSet lights = default
+    )
     {
         var material = batch.Material;
         var traits = new Vector4(
@@ -41,7 +47,10 @@ sealed unsafe class BatchDrawer : IDisposable
             material.Unlit ? 1 : 0,
             material.Translucent ? 0 : 1
         );
-        Use(batch, shaders, switches).SetMaterial(material.Color.AsVector4, traits);
+        var program = Use(batch, shaders, switches, lights.Count);
+        program.SetMaterial(material.Color.AsVector4, traits);
+        if (switches.HasFlag(ShaderSwitches.Lights))
+            program.SetLights(frameLights, lights);
         Draw(batch.Mesh, batch.Instances, shaders.ShapeOnly);
     }
 
@@ -63,10 +72,15 @@ sealed unsafe class BatchDrawer : IDisposable
     }
 
     /// <summary>Puts in use the program of a family that suits a batch, with the batch's pose.</summary>
-    public static ShaderProgram Use(DrawBatch batch, ShaderFamily shaders, ShaderSwitches switches = default)
+    public static ShaderProgram Use(
+        DrawBatch batch,
+        ShaderFamily shaders,
+        ShaderSwitches switches = default,
+        int lights = 0
+    )
     {
         var skinned = batch.Pose.Length > 0;
-        var program = shaders.Use(skinned ? switches | ShaderSwitches.Skinned : switches);
+        var program = shaders.Use(skinned ? switches | ShaderSwitches.Skinned : switches, lights);
         if (skinned)
             program.SetPose(batch.Pose);
         return program;

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace CinderHalt.Desktop;
@@ -21,9 +20,7 @@ struct FrameUniforms
     Vector4 fogColorAndDensity;
     Vector4 skyColor;
     Vector4 shadowCenterAndRadius;
-    Vector4 shadowTexelsAndLightCount;
-    PerLight lightPlaceAndFalloff;
-    PerLight lightColor;
+    Vector4 shadowTexels;
 
     public FrameUniforms(FramePlan plan, Lighting lighting)
     {
@@ -38,18 +35,6 @@ struct FrameUniforms
         fogColorAndDensity = lighting.FogColor.AsVector4 with { W = lighting.Fog ? lighting.FogDensity : 0 };
         skyColor = lighting.SkyColor.AsVector4;
         shadowCenterAndRadius = new(plan.FarShadows.Center, plan.FarShadows.Radius);
-        shadowTexelsAndLightCount = new(plan.NearShadows.TexelSize, plan.FarShadows.TexelSize, plan.Lights.Length, 0);
-        for (var i = 0; i < plan.Lights.Length; i++)
-        {
-            var light = plan.Lights[i];
-            lightPlaceAndFalloff[i] = new(light.Position, 1 / light.Range);
-            lightColor[i] = light.Color.AsVector4;
-        }
-    }
-
-    [InlineArray(FramePlan.MaxLights)]
-    struct PerLight
-    {
-        Vector4 first;
+        shadowTexels = new(plan.NearShadows.TexelSize, plan.FarShadows.TexelSize, 0, 0);
     }
 }

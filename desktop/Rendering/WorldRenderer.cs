@@ -105,12 +105,22 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
             if (batch.Material.Translucent != translucent)
                 continue;
             DrawState.ShowFaces(front: true, back: batch.Material.TwoSided);
-            drawer.Draw(batch, batch.Material.Shader == Shader.Water ? water : surfaces, SwitchesFor(batch));
+            var lights = batch.Material.Unlit ? default : plan.LightsReaching(batch.Bounds);
+            drawer.Draw(
+                batch,
+                batch.Material.Shader == Shader.Water ? water : surfaces,
+                SwitchesFor(batch, lights),
+                plan.Lights,
+                lights
+            );
         }
     }
 
-    /// <summary>Shadows and lights are paid for by the pixel, so batches beyond their reach go without.</summary>
-    ShaderSwitches SwitchesFor(DrawBatch batch)
+    /// <summary>
+    /// Shadows and lights are paid for by the pixel, so batches beyond their reach go without, and a batch that some
+    /// lights reach is lit by those alone.
+    /// </summary>
+    ShaderSwitches SwitchesFor(DrawBatch batch, FramePlan.LightSet lights)
     {
         ShaderSwitches switches = default;
         if (batch.Material.Unlit)
@@ -121,7 +131,7 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
                 : ShaderSwitches.Shadows;
         if (plan.NearShadows.Touches(batch.Bounds))
             switches |= ShaderSwitches.NearShadows;
-        if (!plan.LightsReach(batch.Bounds))
+        if (lights.IsEmpty)
             return switches;
         switches |= ShaderSwitches.Lights;
         // With several samples a pixel, a driver that draws with the processor shades each of them.

@@ -88,12 +88,18 @@ public sealed class FramePlan
     /// <summary>The point lights that reach into view, nearest first. There are none in full daylight.</summary>
     public ReadOnlySpan<Glow> Lights => CollectionsMarshal.AsSpan(lights)[..Math.Min(lights.Count, MaxLights)];
 
-    public bool LightsReach(Bounds bounds)
+    /// <summary>
+    /// The lights of <see cref="Lights"/> that reach into some bounds, as bit i for light i. Any other light adds nothing
+    /// to what lies within, so a shader that leaves it out draws the same pixels for less.
+    /// </summary>
+    public LightSet LightsReaching(Bounds bounds)
     {
-        foreach (var light in Lights)
-            if (Vector3.Distance(bounds.ClosestPoint(light.Position), light.Position) < light.Range)
-                return true;
-        return false;
+        var set = 0;
+        var lights = Lights;
+        for (var i = 0; i < lights.Length; i++)
+            if (Vector3.Distance(bounds.ClosestPoint(lights[i].Position), lights[i].Position) < lights[i].Range)
+                set |= 1 << i;
+        return new(set);
     }
 
     /// <param name="aspect">The picture's width over its height.</param>
@@ -158,6 +164,16 @@ public sealed class FramePlan
                 lights.Add(new(position, light.Range, light.Color.Shade(strength), distance));
         }
         lights.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    /// <summary>Some of a frame's <see cref="Lights"/>, as bit i for light i.</summary>
+    public readonly record struct LightSet(int Bits)
+    {
+        public bool IsEmpty => Bits == 0;
+
+        public int Count => System.Numerics.BitOperations.PopCount((uint)Bits);
+
+        public bool Contains(int light) => (Bits & 1 << light) != 0;
     }
 
     /// <summary>A point light as it shines in this frame, and how far it is from the camera.</summary>

@@ -135,6 +135,69 @@ public sealed class GraphicsTests : IDisposable
         Assert.Equal(7, CountAfter(0.1f));
     }
 
+    public static TheoryData<int> LightSeeds => SearchSeeds.From("LIGHT_SEEDS", inCi: 40);
+
+    /// <summary>
+    /// A batch is lit by the lights that reach its bounds alone. Any light left out must add nothing anywhere within
+    /// them, by the sum that the shaders work out, in single precision; and every light that is kept must reach.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LightSeeds))]
+    public void ABatchIsLitByEveryLightThatCanShineOnIt(int seed)
+    {
+        var random = new Random(seed);
+        float Between(float low, float high) => low + (high - low) * random.NextSingle();
+        Vector3 Somewhere() => new(Between(-8, 8), Between(0, 4), Between(4, 30));
+        for (var i = 0; i < FramePlan.MaxLights; i++)
+            Scene.Add(
+                new SceneObject("Lamp", new PointLight { Range = Between(1, 12) }).At(
+                    new(Between(-3, 3), Between(0, 4), Between(8, 30))
+                )
+            );
+        Lighting.Current.Sky!.Color = Color.Black;
+        Prepare();
+        Assert.Equal(FramePlan.MaxLights, plan.Lights.Length);
+
+        for (var box = 0; box < 200; box++)
+        {
+            var corner = Somewhere();
+            var bounds = new Bounds(corner, corner + new Vector3(Between(0, 6), Between(0, 6), Between(0, 6)));
+            var lit = plan.LightsReaching(bounds);
+            for (var i = 0; i < plan.Lights.Length; i++)
+            {
+                var light = plan.Lights[i];
+                var nearest = bounds.ClosestPoint(light.Position);
+                if (lit.Contains(i))
+                {
+                    Assert.True(Vector3.Distance(nearest, light.Position) < light.Range, $"light {i} kept");
+                    continue;
+                }
+                Vector3[] points =
+                [
+                    nearest,
+                    .. Enumerable
+                        .Range(0, 50)
+                        .Select(_ =>
+                            bounds.Min
+                            + bounds.Size * new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle())
+                        ),
+                ];
+                foreach (var point in points)
+                    Assert.Equal(0f, ShaderReach(light, point));
+            }
+        }
+        Assert.Equal(plan.Lights.Length, plan.LightsReaching(new(new(-50, -5, 0), new(50, 50, 60))).Count);
+    }
+
+    /// <summary>What a light adds at a point, before its colour and facing, as the shaders work it out.</summary>
+    static float ShaderReach(FramePlan.Glow light, Vector3 point)
+    {
+        var toLight = light.Position - point;
+        var range = MathF.Sqrt(Vector3.Dot(toLight, toLight) + 0.01f);
+        var reach = MathF.Max(1 - range * (1 / light.Range), 0);
+        return reach * reach;
+    }
+
     [Fact]
     public void PlanningAFrameAllocatesNothing()
     {

@@ -87,13 +87,14 @@ static class Census
         {
             var band = batches.Where(batch => batch.Distance >= from && batch.Distance < to).ToArray();
             Console.WriteLine(
-                $"  {from, 4:F0} to {to, 4:F0} m: {band.Sum(Triangles), 8:N0}, of which lit {band.Where(batch => plan.LightsReach(batch.Bounds)).Sum(Triangles), 8:N0}"
+                $"  {from, 4:F0} to {to, 4:F0} m: {band.Sum(Triangles), 8:N0}, of which lit {band.Where(batch => !plan.LightsReaching(batch.Bounds).IsEmpty).Sum(Triangles), 8:N0}"
             );
             from = to;
         }
+        // Each pixel of a batch pays for every light that it is lit by, whether that shines there or not.
         foreach (var batch in batches.OrderByDescending(Triangles).Take(Biggest))
             Console.WriteLine(
-                $"  {Triangles(batch), 7:N0} = {batch.Mesh.TriangleCount, 5} x {batch.Instances.Length, -4} {batch.Distance, 5:F0} m  {batch.Material.Name, -10} {names.GetValueOrDefault(batch.Mesh, "")}"
+                $"  {Triangles(batch), 7:N0} = {batch.Mesh.TriangleCount, 5} x {batch.Instances.Length, -4} {batch.Distance, 5:F0} m  {batch.Material.Name, -10} {plan.LightsReaching(batch.Bounds).Count} lit by  {names.GetValueOrDefault(batch.Mesh, "")}"
             );
     }
 

@@ -11,7 +11,9 @@ sealed unsafe class ShaderProgram : IDisposable
     readonly Raylib_cs.Shader shader;
     readonly int materialColor,
         materialTraits,
-        bones;
+        bones,
+        lightPlaceAndFalloff,
+        lightColor;
 
     public ShaderProgram(string file, IEnumerable<string> switches)
     {
@@ -22,6 +24,8 @@ sealed unsafe class ShaderProgram : IDisposable
         materialColor = Raylib.GetShaderLocation(shader, nameof(materialColor));
         materialTraits = Raylib.GetShaderLocation(shader, nameof(materialTraits));
         bones = Raylib.GetShaderLocation(shader, nameof(bones));
+        lightPlaceAndFalloff = Raylib.GetShaderLocation(shader, nameof(lightPlaceAndFalloff));
+        lightColor = Raylib.GetShaderLocation(shader, nameof(lightColor));
 
         string Stage(string stage, string direction) =>
             $"""
@@ -41,6 +45,25 @@ sealed unsafe class ShaderProgram : IDisposable
     {
         Set(materialColor, [color]);
         Set(materialTraits, [traits]);
+    }
+
+    /// <summary>
+    /// The lights that the next batch is lit by, as many as the program was made for, in the order of the frame's own,
+    /// which is the order of the sum.
+    /// </summary>
+    public void SetLights(ReadOnlySpan<FramePlan.Glow> frames, FramePlan.LightSet lights)
+    {
+        Span<Vector4> places = stackalloc Vector4[FramePlan.MaxLights];
+        Span<Vector4> colors = stackalloc Vector4[FramePlan.MaxLights];
+        var count = 0;
+        for (var i = 0; i < frames.Length; i++)
+            if (lights.Contains(i))
+            {
+                places[count] = new(frames[i].Position, 1 / frames[i].Range);
+                colors[count++] = frames[i].Color.AsVector4;
+            }
+        Set(lightPlaceAndFalloff, places[..count]);
+        Set(lightColor, colors[..count]);
     }
 
     public void SetPose(ReadOnlySpan<Matrix4x4> pose) =>

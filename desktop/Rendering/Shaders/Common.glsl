@@ -18,10 +18,15 @@ layout(std140) uniform FrameUniforms {
   float shadowRadius;
   float nearTexel;
   float farTexel;
-  float lightCount;
-  vec4 lightPlaceAndFalloff[MAX_LIGHTS];
-  vec4 lightColor[MAX_LIGHTS];
 };
+
+#ifdef LIGHTS
+// The lights of the frame that reach the batch being drawn, LIGHTS of them, as any other would add nothing to its
+// pixels. A driver that draws with the processor pays for every light that a shader might look at, whether it shines
+// there or not, so each count of lights has a program of its own.
+uniform vec4 lightPlaceAndFalloff[LIGHTS];
+uniform vec4 lightColor[LIGHTS];
+#endif
 
 // The colour of the air at the horizon, warmer towards the sun.
 vec3 haze(vec3 direction) {
@@ -43,10 +48,11 @@ float clarity(float range) {
   return exp(-depth * (0.55 + 0.45 * depth));
 }
 
+#ifdef LIGHTS
 // The light of fires and lamps. It wraps a little round what it falls on, as they are not points.
 vec3 pointLight(vec3 place, vec3 normal) {
   vec3 sum = vec3(0.0);
-  for (int i = 0; i < int(lightCount); i++) {
+  for (int i = 0; i < LIGHTS; i++) {
     vec3 toLight = lightPlaceAndFalloff[i].xyz - place;
     float range = sqrt(dot(toLight, toLight) + 0.01);
     float reach = max(1.0 - range * lightPlaceAndFalloff[i].w, 0.0);
@@ -55,6 +61,7 @@ vec3 pointLight(vec3 place, vec3 normal) {
   }
   return sum * vec3(2.3, 2.2, 2.2);
 }
+#endif
 
 #ifdef VERTEX
 
