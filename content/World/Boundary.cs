@@ -10,10 +10,14 @@ static class Boundary
     const float WallHeight = 200;
     const float WallThickness = 4;
 
-    static Mesh Mountains => field ??= BuildMountains();
+    /// <summary>
+    /// Each peak is a part of its own, so that peaks out of view or behind nearer things are left out, and the rest are
+    /// judged by their own bounds, far beyond the lights and shadows of the valley.
+    /// </summary>
+    static Mesh[] Peaks => field ??= BuildPeaks();
 
     public static SceneObject Build() =>
-        new SceneObject("Boundary", new MeshRenderer(Mountains) { CastsShadows = false }).WithChildren(
+        new SceneObject("Boundary", new PartedMeshRenderer(Peaks) { CastsShadows = false }).WithChildren(
             Enumerable.Range(0, Sides).Select(side => Wall(Corner(side), Corner(side + 1)))
         );
 
@@ -31,13 +35,20 @@ static class Boundary
             .At((from + to) / 2)
             .Turned((to - from).Yaw);
 
-    static Mesh BuildMountains()
+    static Mesh[] BuildPeaks()
     {
         var m = new MeshBuilder(seed: 3);
-        m.Around(13, () => Peak(m, distance: m.Range(330, 360), height: m.Range(118, 160), radius: 125));
+        List<int> ends = [];
+        void Next(float distance, float height, float radius)
+        {
+            Peak(m, distance, height, radius);
+            ends.Add(m.TriangleCount);
+        }
+        m.Around(13, () => Next(distance: m.Range(330, 360), height: m.Range(118, 160), radius: 125));
         using (m.At(0, 0, 0, yaw: 11))
-            m.Around(19, () => Peak(m, distance: m.Range(262, 285), height: m.Range(66, 96), radius: 82));
-        return m.Build();
+            m.Around(19, () => Next(distance: m.Range(262, 285), height: m.Range(66, 96), radius: 82));
+        var all = m.Build();
+        return [.. ends.Select((end, i) => all.Part(i == 0 ? 0 : ends[i - 1], end - (i == 0 ? 0 : ends[i - 1])))];
     }
 
     static void Peak(MeshBuilder m, float distance, float height, float radius)

@@ -76,6 +76,30 @@ public sealed class Mesh
             Distant = distant,
         };
 
+    /// <summary>
+    /// Some of the triangles, in their order, with the vertices that they use and nothing else. A large mesh cut into
+    /// parts draws the same, while each part can be left out, or drawn cheaply, by bounds of its own.
+    /// </summary>
+    public Mesh Part(int firstTriangle, int triangles)
+    {
+        var used = indices.AsSpan(3 * firstTriangle, 3 * triangles);
+        var renumbered = new Dictionary<int, int>();
+        var partIndices = new int[used.Length];
+        for (var i = 0; i < used.Length; i++)
+            if (!renumbered.TryGetValue(used[i], out partIndices[i]))
+                renumbered[used[i]] = partIndices[i] = renumbered.Count;
+        var kept = new int[renumbered.Count];
+        foreach (var (old, renumber) in renumbered)
+            kept[renumber] = old;
+        T[] Keep<T>(T[] values) => values.Length == 0 ? [] : Array.ConvertAll(kept, i => values[i]);
+        return new(Keep(positions), Keep(normals), Keep(colors), partIndices)
+        {
+            Glow = Keep(glow),
+            Skin = Keep(skin),
+            Stature = Keep(Stature),
+        };
+    }
+
     /// <summary>The same mesh as plants in world space: rooted in the ground, and lit nearly as the ground is.</summary>
     public Mesh GrowingFrom(HeightField ground) =>
         new(

@@ -35,6 +35,38 @@ public class MeshBuilderTests
         Assert.Equal(4 * volume, VolumeOf(mirrored.Build()), tolerance: 0.08);
     }
 
+    /// <summary>Parts cut anywhere hold, between them, the very corners of the whole, triangle by triangle and in order.</summary>
+    [Fact]
+    public void AMeshCutIntoPartsKeepsEveryCornerOfEveryTriangle()
+    {
+        var m = new MeshBuilder(seed: 5);
+        foreach (var (name, (build, _)) in Solids)
+        {
+            m.Paint(new(name.Length / 30f, 0.5f, 0.2f), glow: name.Length % 3 / 2f);
+            using (m.At(name.Length, 0, 0, yaw: name.Length * 10))
+                build(m);
+        }
+        var whole = m.Build();
+        var random = new Random(7);
+        int[] cuts =
+        [
+            0,
+            .. Enumerable.Range(0, 6).Select(_ => random.Next(whole.TriangleCount)).Order(),
+            whole.TriangleCount,
+        ];
+        var parts = cuts.Zip(cuts.Skip(1), (from, to) => whole.Part(from, to - from)).ToArray();
+
+        Assert.Equal(Corners(whole), parts.SelectMany(Corners));
+        Assert.All(parts, part => Assert.Equal(part.Positions.Length, part.Indices.ToArray().Distinct().Count()));
+
+        static IEnumerable<(Vector3, Vector3, Color, float)> Corners(Mesh mesh) =>
+            mesh
+                .Indices.ToArray()
+                .Select(i =>
+                    (mesh.Positions[i], mesh.Normals[i], mesh.Colors[i], mesh.Glow.IsEmpty ? 0 : mesh.Glow[i])
+                );
+    }
+
     // It comes out right only if the faces close the solid; each must also wind the way that its normal looks.
     static float VolumeOf(Mesh mesh)
     {
