@@ -34,7 +34,7 @@ static int Usage()
 {
     Console.Error.WriteLine(
         $"""
-        Usage: tools shots DIR [NAME...] [--size 1920x1080] [--language ru] [--full-quality] [--sharpness 0-4] [--timed] [--show-hidden]
+        Usage: tools shots DIR [NAME...] [--size 1920x1080] [--language ru] [--full-quality] [--sharpness 0-4] [--timed] [--show-hidden] [--unscissored]
                tools bench engine [PART OF A ROW'S NAME]
                tools bench    (the whole game on a late night at a large base, drawn too; prints JSON last)
                tools rates [PART OF A RULE'S NAME]   (every rule at 60, 30, 20 and 10 frames a second)

@@ -31,6 +31,12 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
         set => plan.Visible.HiddenTint = value;
     }
 
+    /// <summary>
+    /// Whether each batch is drawn only where it shows, which a driver that draws with the processor is spared the
+    /// pixels of; off, a picture that differs shows a fault.
+    /// </summary>
+    public bool Scissors { get; set; } = true;
+
     /// <inheritdoc cref="FramePlan.CullingWait"/>
     public TimeSpan CullingWait => plan.CullingWait;
 
@@ -75,6 +81,7 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
         shadows.Draw(plan, drawer);
         EndPass();
         backdrop.Begin(width, height, Sharpness);
+        pictureHeight = lines;
         DrawSurfaces(translucent: false);
         EndPass();
         sky.Draw(Lighting.Current, drawer);
@@ -97,6 +104,8 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
             part.Dispose();
     }
 
+    int pictureHeight;
+
     void DrawSurfaces(bool translucent)
     {
         DrawState.Blend(translucent);
@@ -105,6 +114,13 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
             if (batch.Material.Translucent != translucent)
                 continue;
             DrawState.ShowFaces(front: true, back: batch.Material.TwoSided);
+            if (Scissors && batch.Shown is { } shown)
+            {
+                Gl.Enable(Gl.ScissorTest);
+                Gl.Scissor(shown.Left, pictureHeight - 1 - shown.Bottom, shown.Width, shown.Height);
+            }
+            else
+                Gl.Disable(Gl.ScissorTest);
             var lights = batch.Material.Unlit ? default : plan.LightsReaching(batch.Bounds);
             drawer.Draw(
                 batch,
@@ -114,6 +130,7 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
                 lights
             );
         }
+        Gl.Disable(Gl.ScissorTest);
     }
 
     /// <summary>

@@ -27,6 +27,12 @@ public sealed class DrawBatch
 
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
+    /// <summary>
+    /// Where on the picture any of the copies shows, once what is hidden has been worked out: outside it, nearer things
+    /// hide them all. Null when nothing was worked out, or when the whole picture must be drawn.
+    /// </summary>
+    public PixelRect? Shown { get; private set; }
+
     /// <summary>Water comes first of all that is translucent, as it is wide and lies under the rest; what shines comes last, through smoke.</summary>
     internal (int Stage, float Depth) Order =>
         !Material.Translucent
@@ -43,7 +49,7 @@ public sealed class DrawBatch
 
     internal void Clear()
     {
-        (Distance, Bounds) = (float.PositiveInfinity, Bounds.Empty);
+        (Distance, Bounds, Shown) = (float.PositiveInfinity, Bounds.Empty, null);
         instances.Clear();
         depths.Clear();
         places.Clear();
@@ -66,12 +72,16 @@ public sealed class DrawBatch
 
     /// <summary>Keeps only the copies that are marked, in their order, and sums up again what is left.</summary>
     /// <param name="unmarked">If given, the copies that are not marked stay too, but in this colour.</param>
-    internal void Keep(ReadOnlySpan<bool> marked, Color? unmarked)
+    /// <param name="shown">If given, where each copy shows; <see cref="Shown"/> is then where any of those kept does.</param>
+    internal void Keep(ReadOnlySpan<bool> marked, Color? unmarked, ReadOnlySpan<PixelRect> shown = default)
     {
         var left = 0;
         (Distance, Bounds) = (float.PositiveInfinity, Bounds.Empty);
+        Shown = shown.IsEmpty ? null : PixelRect.Empty;
         for (var copy = 0; copy < instances.Count; copy++)
         {
+            if (marked[copy] && Shown is { } sofar)
+                Shown = sofar.Include(shown[copy]);
             if (!marked[copy])
             {
                 if (unmarked is not { } tint)

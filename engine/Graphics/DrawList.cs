@@ -14,6 +14,8 @@ public sealed class DrawList
     readonly List<Candidate> candidates = [];
     bool[] kept = [];
     bool[][] shownIn = [];
+    PixelRect[][] unhiddenIn = [];
+    PixelRect[] unhidden = [];
     OcclusionBuffer? culled;
     Action<int>? cullBand;
     int[] firsts = [];
@@ -81,25 +83,37 @@ public sealed class DrawList
         if (kept.Length < candidates.Count)
             kept = new bool[Math.Max(candidates.Count, 2 * kept.Length)];
         CollectionsMarshal.AsSpan(candidates).Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        if (unhidden.Length < kept.Length)
+            unhidden = new PixelRect[kept.Length];
         if (shownIn.Length < cover.Bands)
+        {
             shownIn = [.. Enumerable.Range(0, cover.Bands).Select(_ => Array.Empty<bool>())];
+            unhiddenIn = [.. Enumerable.Range(0, cover.Bands).Select(_ => Array.Empty<PixelRect>())];
+        }
         for (var band = 0; band < cover.Bands; band++)
             if (shownIn[band].Length < candidates.Count)
-                shownIn[band] = new bool[kept.Length];
+                (shownIn[band], unhiddenIn[band]) = (new bool[kept.Length], new PixelRect[kept.Length]);
         (culled, CoverTriangles) = (cover, 0);
         if (cover.Bands == 1)
             CullBand(0);
         else
             Parallel.For(0, cover.Bands, cullBand ??= CullBand);
         kept.AsSpan(0, candidates.Count).Clear();
+        unhidden.AsSpan(0, candidates.Count).Fill(PixelRect.Empty);
         for (var band = 0; band < cover.Bands; band++)
         for (var i = 0; i < candidates.Count; i++)
-            kept[i] |= shownIn[band][i];
+            if (shownIn[band][i])
+                (kept[i], unhidden[i]) = (true, unhidden[i].Include(unhiddenIn[band][i]));
         var left = 0;
         for (var i = 0; i < batches.Count; i++)
         {
             var batch = batches[i];
-            batch.Keep(kept.AsSpan(firsts[i], batch.Instances.Length), HiddenTint);
+            var copies = batch.Instances.Length;
+            batch.Keep(
+                kept.AsSpan(firsts[i], copies),
+                HiddenTint,
+                HiddenTint is null ? unhidden.AsSpan(firsts[i], copies) : default
+            );
             if (!batch.Instances.IsEmpty)
                 batches[left++] = batch;
             else if (batch.Pose.Length > 0)
@@ -121,6 +135,8 @@ public sealed class DrawList
             var batch = batches[index];
             var seen = !culled!.Hides(band, footprint);
             shown[firsts[index] + copy] = seen;
+            if (seen)
+                unhiddenIn[band][firsts[index] + copy] = culled.Unhidden(band, footprint);
             if (seen && footprint.Large && Covers(batch))
             {
                 culled.Draw(band, batch.Mesh, batch.Instances[copy].World, batch.Material.TwoSided);

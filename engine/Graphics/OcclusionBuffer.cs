@@ -110,6 +110,40 @@ public sealed class OcclusionBuffer
         return x0 > x1 || y0 > y1 ? default : new(x0, y0, x1, y1, nearest - Margin, large, OnPicture: true);
     }
 
+    /// <summary>
+    /// Of a footprint in one band of rows, the least rectangle of whole tiles outside which every pixel is behind what has
+    /// been drawn so far, and one pixel more all round: drawing the copy there alone leaves the picture as it would be.
+    /// Empty if the band hides all. The pixel more keeps the samples of a pixel that lie beyond the edge of a cover that
+    /// hides the pixel's centre.
+    /// </summary>
+    public PixelRect Unhidden(int band, in Footprint footprint)
+    {
+        if (!footprint.OnPicture)
+            return new(0, bands[band].Top, Width - 1, bands[band].Bottom);
+        var (x0, x1, limit) = (footprint.Left, footprint.Right, footprint.Limit);
+        var (y0, y1) = (Math.Max(footprint.Top, bands[band].Top), Math.Min(footprint.Bottom, bands[band].Bottom));
+        var shown = PixelRect.Empty;
+        for (var ty = y0 / Tile; y0 <= y1 && ty <= y1 / Tile; ty++)
+        for (var tx = x0 / Tile; tx <= x1 / Tile; tx++)
+            if (Farthest(tx, ty) > limit)
+                shown = shown.Include(
+                    new(
+                        Math.Max(x0, tx * Tile),
+                        Math.Max(y0, ty * Tile),
+                        Math.Min(x1, tx * Tile + Tile - 1),
+                        Math.Min(y1, ty * Tile + Tile - 1)
+                    )
+                );
+        return shown.IsEmpty
+            ? shown
+            : new(
+                Math.Max(0, shown.Left - 1),
+                Math.Max(0, shown.Top - 1),
+                Math.Min(Width - 1, shown.Right + 1),
+                Math.Min(Height - 1, shown.Bottom + 1)
+            );
+    }
+
     /// <summary>Whether what a footprint stands for is wholly behind what has been drawn so far, in one band of rows.</summary>
     public bool Hides(int band, in Footprint footprint)
     {

@@ -72,11 +72,12 @@ public sealed class OcclusionTests : IDisposable
     /// <summary>
     /// Random boxes and panes, drawn as cover at random sizes of picture, and random copies tested against them. Each
     /// copy that the buffer calls hidden must be, by a plain reckoning of every pixel that it could reach: some front face
-    /// of a cover, as the mesh itself faces, is nearer there than any part of the copy. COVER_SEEDS=2000 searches longer.
+    /// of a cover, as the mesh itself faces, is nearer there than any part of the copy. Of every other copy, each pixel
+    /// where it could show must lie where the buffer says it shows. COVER_SEEDS=2000 searches longer.
     /// </summary>
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void NothingThatCouldShowIsCalledHidden(int seed)
+    public void NothingThatCouldShowIsCalledHiddenOrCutAway(int seed)
     {
         var random = new Random(seed);
         var (width, height) = (random.Next(40, 200), random.Next(30, 120));
@@ -96,9 +97,21 @@ public sealed class OcclusionTests : IDisposable
                 center,
                 new(Between(random, 0.05f, 3), Between(random, 0.05f, 3), Between(random, 0.05f, 3))
             );
-            if (!cover.Hides(probe))
+            if (cover.Hides(probe))
+            {
+                Assert.True(reference.Covers(probe), $"seed {seed}: {probe} was called hidden, yet could show");
                 continue;
-            Assert.True(reference.Covers(probe), $"seed {seed}: {probe} was called hidden, yet could show");
+            }
+            var footprint = cover.Measure(probe, triangles: 0);
+            var shown = Enumerable
+                .Range(0, cover.Bands)
+                .Where(band => !cover.Hides(band, footprint))
+                .Aggregate(PixelRect.Empty, (all, band) => all.Include(cover.Unhidden(band, footprint)));
+            foreach (var (x, y) in reference.Showing(probe))
+                Assert.True(
+                    x >= shown.Left && x <= shown.Right && y >= shown.Top && y <= shown.Bottom,
+                    $"seed {seed}: {probe} could show at ({x}, {y}), outside {shown}"
+                );
         }
     }
 
@@ -251,7 +264,10 @@ public sealed class OcclusionTests : IDisposable
         }
 
         /// <summary>Whether every pixel whose centre the bounds could reach has a cover nearer than all of them.</summary>
-        public bool Covers(Bounds bounds)
+        public bool Covers(Bounds bounds) => !Showing(bounds).Any();
+
+        /// <summary>The pixels whose centre the bounds could reach, with no cover nearer than all of them; every pixel if they reach the camera.</summary>
+        public IEnumerable<(int X, int Y)> Showing(Bounds bounds)
         {
             var corners = Enumerable
                 .Range(0, 8)
@@ -267,22 +283,21 @@ public sealed class OcclusionTests : IDisposable
                     )
                 )
                 .ToArray();
-            if (corners.Any(point => point.W <= 0))
-                return false;
+            var behind = corners.Any(point => point.W <= 0);
             var xs = corners.Select(point => (point.X / (double)point.W + 1) * 0.5 * width).ToArray();
             var ys = corners.Select(point => (1 - point.Y / (double)point.W) * 0.5 * height).ToArray();
             var closest = corners.Min(point => point.Z / (double)point.W);
             for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
                 if (
-                    x + 0.5 >= xs.Min()
-                    && x + 0.5 <= xs.Max()
-                    && y + 0.5 >= ys.Min()
-                    && y + 0.5 <= ys.Max()
-                    && !(nearest[y * width + x] < closest)
+                    behind
+                    || x + 0.5 >= xs.Min()
+                        && x + 0.5 <= xs.Max()
+                        && y + 0.5 >= ys.Min()
+                        && y + 0.5 <= ys.Max()
+                        && !(nearest[y * width + x] < closest)
                 )
-                    return false;
-            return true;
+                    yield return (x, y);
         }
 
         static double Cross(

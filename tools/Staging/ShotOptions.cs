@@ -17,6 +17,9 @@ sealed record ShotOptions(string Folder, string[] Names)
     /// <summary>Draws what the cover hides in magenta rather than leaving it out: a picture that then differs shows a fault.</summary>
     public bool ShowHidden { get; init; }
 
+    /// <summary>Draws each batch over the whole picture, not only where the cover says it shows: a picture that then differs shows a fault.</summary>
+    public bool Unscissored { get; init; }
+
     /// <summary>Also measure how long each picture takes to draw.</summary>
     public bool Timed { get; init; }
 
@@ -36,6 +39,7 @@ sealed record ShotOptions(string Folder, string[] Names)
             ["--language", var code, .. var rest] => (this with { Language = code }).With(rest),
             ["--show-hidden", .. var rest] => (this with { ShowHidden = true }).With(rest),
             ["--timed", .. var rest] => (this with { Timed = true }).With(rest),
+            ["--unscissored", .. var rest] => (this with { Unscissored = true }).With(rest),
             ["--full-quality", .. var rest] => (this with { Quality = Quality.Full }).With(rest),
             ["--sharpness", var text, .. var rest]
                 when int.TryParse(text, out var step) && step >= 0 && step < Desktop.Sharpness.Steps.Count => (

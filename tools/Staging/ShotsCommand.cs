@@ -18,6 +18,7 @@ static class ShotsCommand
         window.World.Sharpness = Sharpness.Steps[options.Sharpness];
         if (options.ShowHidden)
             window.World.HiddenTint = new Color(8, 0, 8);
+        window.World.Scissors = !options.Unscissored;
         string[] names = options.Names.Length > 0 ? options.Names : [.. All.Keys];
         return names.Count(name => !TryShoot(name, window, options)) == 0 ? 0 : 1;
     }

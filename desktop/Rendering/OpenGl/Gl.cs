@@ -19,6 +19,7 @@ static unsafe class Gl
         Replace = 0x1E01,
         RendererName = 0x1F01;
     public const int StencilTest = 0x0B90,
+        ScissorTest = 0x0C11,
         UnsignedByte = 0x1401,
         UnsignedInt = 0x1405,
         Float = 0x1406,
@@ -103,6 +104,12 @@ static unsafe class Gl
         (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find(nameof(ReadPixels));
     public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample =
         (delegate* unmanaged<int, int, int, int, int, void>)Find(nameof(RenderbufferStorageMultisample));
+    public static readonly delegate* unmanaged<int, int, int, int, void> Scissor = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        int,
+        void>)Find(nameof(Scissor));
     public static readonly delegate* unmanaged<int, int, uint, void> StencilFunc = (delegate* unmanaged<
         int,
         int,
