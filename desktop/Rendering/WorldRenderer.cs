@@ -37,6 +37,9 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
     /// </summary>
     public bool Scissors { get; set; } = true;
 
+    /// <summary>If set, counts what the solid pass of each frame gives the driver, at some cost of its own.</summary>
+    public FillCount? Fill { get; set; }
+
     /// <inheritdoc cref="FramePlan.CullingWait"/>
     public TimeSpan CullingWait => plan.CullingWait;
 
@@ -83,6 +86,11 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
         backdrop.Begin(width, height, Sharpness);
         pictureHeight = lines;
         DrawSurfaces(translucent: false);
+        Fill?.Count(
+            [.. plan.Visible.Batches.ToArray().Where(batch => !batch.Material.Translucent)],
+            DrawSurface,
+            (long)Math.Max(1, width * lines / height) * lines * Math.Max(1, Sharpness.Samples)
+        );
         EndPass();
         sky.Draw(Lighting.Current, drawer);
         EndPass();
@@ -110,27 +118,31 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
     {
         DrawState.Blend(translucent);
         foreach (var batch in plan.Visible.Batches)
-        {
-            if (batch.Material.Translucent != translucent)
-                continue;
-            DrawState.ShowFaces(front: true, back: batch.Material.TwoSided);
-            if (Scissors && batch.Shown is { } shown)
-            {
-                Gl.Enable(Gl.ScissorTest);
-                Gl.Scissor(shown.Left, pictureHeight - 1 - shown.Bottom, shown.Width, shown.Height);
-            }
-            else
-                Gl.Disable(Gl.ScissorTest);
-            var lights = batch.Material.Unlit ? default : plan.LightsReaching(batch.Bounds);
-            drawer.Draw(
-                batch,
-                batch.Material.Shader == Shader.Water ? water : surfaces,
-                SwitchesFor(batch, lights),
-                plan.Lights,
-                lights
-            );
-        }
+            if (batch.Material.Translucent == translucent)
+                DrawSurface(batch);
         Gl.Disable(Gl.ScissorTest);
+    }
+
+    /// <returns>How many lights the batch was lit by.</returns>
+    int DrawSurface(DrawBatch batch)
+    {
+        DrawState.ShowFaces(front: true, back: batch.Material.TwoSided);
+        if (Scissors && batch.Shown is { } shown)
+        {
+            Gl.Enable(Gl.ScissorTest);
+            Gl.Scissor(shown.Left, pictureHeight - 1 - shown.Bottom, shown.Width, shown.Height);
+        }
+        else
+            Gl.Disable(Gl.ScissorTest);
+        var lights = batch.Material.Unlit ? default : plan.LightsReaching(batch.Bounds);
+        drawer.Draw(
+            batch,
+            batch.Material.Shader == Shader.Water ? water : surfaces,
+            SwitchesFor(batch, lights),
+            plan.Lights,
+            lights
+        );
+        return lights.Count;
     }
 
     /// <summary>

@@ -9,6 +9,8 @@ public sealed class PartedMeshRenderer(IReadOnlyList<Mesh> parts) : Renderer
 {
     readonly Bounds localBounds = parts.Aggregate(Bounds.Empty, (all, part) => all.Include(part.Bounds));
 
+    public IReadOnlyList<Mesh> Parts => parts;
+
     public override Bounds Bounds => localBounds.Transform(Transform.WorldMatrix);
 
     internal override void Submit(DrawList list)

@@ -101,11 +101,14 @@ static class Census
     static int Triangles(DrawBatch batch) => batch.Mesh.TriangleCount * batch.Instances.Length;
 
     /// <summary>Each mesh and its stand-ins by the object that shows them.</summary>
-    static Dictionary<Mesh, string> Names()
+    public static Dictionary<Mesh, string> Names()
     {
         var names = new Dictionary<Mesh, string>();
         foreach (var renderer in Scene.FindAll<Renderer>())
         {
+            if (renderer is PartedMeshRenderer parted)
+                for (var part = 0; part < parted.Parts.Count; part++)
+                    names.TryAdd(parted.Parts[part], $"{renderer.Transform.SceneObject.Path} (part {part + 1})");
             var mesh = renderer switch
             {
                 MeshRenderer shown => shown.Mesh,

@@ -18,6 +18,8 @@ static unsafe class Gl
         Keep = 0x1E00,
         Replace = 0x1E01,
         RendererName = 0x1F01;
+    public const int SamplesPassed = 0x8914,
+        QueryResult = 0x8866;
     public const int StencilTest = 0x0B90,
         ScissorTest = 0x0C11,
         UnsignedByte = 0x1401,
@@ -86,6 +88,31 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced =
         (delegate* unmanaged<int, int, int, nint, int, void>)Find(nameof(DrawElementsInstanced));
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find(nameof(Enable));
+    public static readonly delegate* unmanaged<int, uint*, void> GenQueries = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find(nameof(GenQueries));
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteQueries = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find(nameof(DeleteQueries));
+    public static readonly delegate* unmanaged<int, uint, void> BeginQuery = (delegate* unmanaged<int, uint, void>)Find(
+        nameof(BeginQuery)
+    );
+    public static readonly delegate* unmanaged<int, void> EndQuery = (delegate* unmanaged<int, void>)Find(
+        nameof(EndQuery)
+    );
+    public static readonly delegate* unmanaged<uint, int, uint*, void> GetQueryObjectuiv = (delegate* unmanaged<
+        uint,
+        int,
+        uint*,
+        void>)Find(nameof(GetQueryObjectuiv));
+    public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask = (delegate* unmanaged<
+        byte,
+        byte,
+        byte,
+        byte,
+        void>)Find(nameof(ColorMask));
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find(nameof(Finish));
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find(nameof(Flush));
     public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
