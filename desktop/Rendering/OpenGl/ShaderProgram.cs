@@ -33,7 +33,6 @@ sealed unsafe class ShaderProgram : IDisposable
                 #define {stage}
                 #define PASSED {direction}
                 #define MAX_BONES {SkinnedMeshRenderer.MaxBones}
-                #define MAX_LIGHTS {FramePlan.MaxLights}
                 {source}
                 """;
     }
