@@ -24,6 +24,12 @@ static class GameBench
     /// </summary>
     const int FightingFrames = 400;
 
+    /// <summary>
+    /// Of each base, for the scale figure. Its medians are of a few tenths of a millisecond, which whatever else the
+    /// machine does moves by as much as the bases differ; four stagings of each still let a run miss now and then.
+    /// </summary>
+    const int Stagings = 6;
+
     /// <summary>How near an enemy must be to the player to be counted as fighting, in metres.</summary>
     const float Reach = 3;
 
@@ -60,14 +66,17 @@ static class GameBench
         WarmUp(ManyParts);
 
         // Before anything is drawn, which leaves the process slower at running frames for a while after. The bases are
-        // staged larger, smaller, smaller and larger, twice, so that a machine that speeds up or slows down meanwhile
+        // staged larger, smaller, smaller and larger, three times, so that a machine that speeds up or slows down meanwhile
         // weighs on both alike.
         log.WriteLine(
             $"Staging the night of day {NightAtBase.Day} at bases of {ManyParts} and {Parts} parts in turn..."
         );
-        int[] order = [ManyParts, Parts, Parts, ManyParts, ManyParts, Parts, Parts, ManyParts];
+        int[] order =
+        [
+            .. Enumerable.Repeat<int[]>([ManyParts, Parts, Parts, ManyParts], Stagings / 2).SelectMany(turn => turn),
+        ];
         Frames[] stagings = [.. order.Select(TimeFighting)];
-        // Of four stagings of each base, the least disturbed: a staging does the same work each time, and what else the
+        // Of the stagings of each base, the least disturbed: a staging does the same work each time, and what else the
         // machine does only ever slows it down. In the processor time of the game's thread, which waiting does not count.
         double Least(int parts, Func<Frames, double> figure) =>
             stagings.Where((_, i) => order[i] == parts).Select(figure).Min();
@@ -133,7 +142,7 @@ static class GameBench
                 large / small,
                 1.5,
                 $"frame without drawing in the first {FightingFrames} frames of the wave, in the game thread's processor "
-                    + $"time, {large:F2} ms at {ManyParts} parts over {small:F2} ms at {Parts}, the least of four "
+                    + $"time, {large:F2} ms at {ManyParts} parts over {small:F2} ms at {Parts}, the least of {Stagings} "
                     + $"stagings each ({wallRatio:F2} in wall time), medians "
                     + $"({string.Join(", ", stagings.Select(staging => staging.ThreadMedian.ToString("F2", CultureInfo.InvariantCulture)))} ms in turn), with "
                     + $"{string.Join(", ", stagings.Select(staging => staging.Fighting))} enemies at the player by their end"
