@@ -7,16 +7,15 @@ sealed unsafe class Backdrop : IDisposable
     RenderTarget? multisampled;
     int samples;
 
-    /// <summary>Clears the picture and makes it the target of drawing.</summary>
-    public void Begin(int windowWidth, int windowHeight, Sharpness sharpness)
+    /// <summary>Clears a picture of this size and makes it the target of drawing.</summary>
+    /// <param name="samples">Per pixel; 0 for a plain picture.</param>
+    public void Begin(int width, int height, int samples)
     {
-        var height = sharpness.HeightIn(windowHeight);
-        var width = Math.Max(1, windowWidth * height / windowHeight);
-        if (plain is null || (plain.Width, plain.Height, samples) != (width, height, sharpness.Samples))
+        if (plain is null || (plain.Width, plain.Height, this.samples) != (width, height, samples))
         {
             Dispose();
             plain = new(width, height, samples: 0);
-            samples = sharpness.Samples;
+            this.samples = samples;
             multisampled = samples > 0 ? new(width, height, samples) : null;
         }
         (multisampled ?? plain).Bind();

@@ -69,8 +69,10 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
     void Draw(Viewpoint view, int width, int height, Still? still)
     {
         var aspect = width / (float)height;
-        var lines = Sharpness.HeightIn(height);
-        plan.Cover?.Resize(Math.Max(1, width * lines / height), lines);
+        // The picture of the world, which is stretched over the window.
+        pictureHeight = Sharpness.HeightIn(height);
+        var pictureWidth = Math.Max(1, width * pictureHeight / height);
+        plan.Cover?.Resize(pictureWidth, pictureHeight);
         if (still is null)
             plan.Prepare(view, aspect);
         else
@@ -83,13 +85,12 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
         Clock?.BeginFrame(drawer.Triangles);
         shadows.Draw(plan, drawer);
         EndPass();
-        backdrop.Begin(width, height, Sharpness);
-        pictureHeight = lines;
+        backdrop.Begin(pictureWidth, pictureHeight, Sharpness.Samples);
         DrawSurfaces(translucent: false);
         Fill?.Count(
             [.. plan.Visible.Batches.ToArray().Where(batch => !batch.Material.Translucent)],
             DrawSurface,
-            (long)Math.Max(1, width * lines / height) * lines * Math.Max(1, Sharpness.Samples)
+            (long)pictureWidth * pictureHeight * Math.Max(1, Sharpness.Samples)
         );
         EndPass();
         sky.Draw(Lighting.Current, drawer);
