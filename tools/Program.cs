@@ -10,6 +10,7 @@ try
         ["bench"] => GameBench.Run(),
         ["bench", "census"] => Census.Run(),
         ["bench", "fill"] => FillCensus.Run(),
+        ["bench", "draw"] => GameBench.RunDrawing(),
         ["bench", "census", var shot] when ShotsCommand.All.ContainsKey(shot) => Census.Run(shot),
         ["rates", .. var words] => RatesCommand.Run(string.Join(' ', words)),
         ["bench", "night", var home] => NightFolder.Write(home),
@@ -42,6 +43,7 @@ static int Usage()
                tools bench night DIR   (that night as a data folder under DIR, to play it in the real game)
                tools bench census [SHOT]   (where the triangles of that night, or of a shot's scene, go, by distance and by batch)
                tools bench fill   (the samples that each solid batch of that night gives the driver, and how many show)
+               tools bench draw   (the drawing figures of that night alone, pass by pass)
                tools soak [--seed 1] [--hours 10]
                tools soak kill [--seed 1] [--kills 100]   (under xvfb-run, with the game built)
                tools soak cut [--seed 1] [--kills N]   (a kill after every write of a scripted play, or N of them)

@@ -127,7 +127,8 @@ static class GameBench
                 full.ProcessorRatio,
                 double.PositiveInfinity,
                 $"the same in processor time, {full.Game.MeanProcessorMs:F0} ms over {full.Yardstick.MeanProcessorMs:F0} ms, "
-                    + "the graphics driver's threads included"
+                    + $"the graphics driver's threads included; the game's own thread busy {full.Game.MeanThreadMs:F1} ms "
+                    + $"({full.Yardstick.MeanThreadMs:F1})"
             ),
             new(
                 "governed_draw_ms",
@@ -153,6 +154,41 @@ static class GameBench
                 memory,
                 300,
                 $"peak working set without drawing, the nights at {ManyParts} parts included"
+            ),
+        ];
+        Print(figures);
+        return figures.All(figure => figure.Met) ? 0 : 1;
+    }
+
+    /// <summary>
+    /// The drawing figures alone, of the same night after the same warming up, for trying out a change to the drawing
+    /// in a third of the time.
+    /// </summary>
+    public static int RunDrawing()
+    {
+        Display.Require();
+        var log = Console.Error;
+        log.WriteLine("Playing the night untimed, so that its code is compiled as after a while of play...");
+        WarmUp(Parts);
+        using var night = new NightAtBase(Parts);
+        log.WriteLine(night.Describe());
+        using var window = new GameWindow(screen);
+        var field = TreeField.Make(Scene.Find<Terrain>()!.GroundLayers, Camera.Main!.Viewpoint);
+        var full = TimeDrawing(window, night, field, Sharpness.Steps[0]);
+        log.WriteLine(TimePasses(window, night, field, Sharpness.Steps[0]));
+        night.CheckStillNight();
+        List<Figure> figures =
+        [
+            new("draw_calls", full.Game.MedianDrawCalls, 300, "a frame, shadows and HUD included"),
+            new(
+                "render_ratio",
+                full.WallRatio,
+                1.4,
+                $"{full.Game.Median:F1} ms over {full.Yardstick.Median:F1} ms, {full.ProcessorRatio:F2} in processor time; "
+                    + $"the yardstick's in brackets, the game's own thread busy {full.Game.MeanThreadMs:F1} ms "
+                    + $"({full.Yardstick.MeanThreadMs:F1}), waiting to show the picture {full.Game.MeanPresentingMs:F1} "
+                    + $"({full.Yardstick.MeanPresentingMs:F1}) and for the cover {full.Game.MeanCullingWaitMs:F1} "
+                    + $"({full.Yardstick.MeanCullingWaitMs:F1})"
             ),
         ];
         Print(figures);
@@ -282,8 +318,11 @@ static class GameBench
                     Stopwatch.GetTimestamp()
                 );
                 draw();
+                var drawn = Stopwatch.GetTimestamp();
                 window.Present();
                 var time = Stopwatch.GetElapsedTime(start);
+                if (i >= UntimedFrames)
+                    frames.AddWaits(Stopwatch.GetElapsedTime(drawn), window.World.CullingWait);
                 thread = ThreadClock.Now() - thread;
                 process.Refresh();
                 if (i >= UntimedFrames)
@@ -314,8 +353,9 @@ static class GameBench
         window.World.Clock = null;
         var passes = PassClock.Passes.Select(
             (pass, i) =>
-                $"{pass} {game.Milliseconds(i):F1} ms, {game.Triangles(i) / 1000:F0}k triangles "
-                + $"({field.Milliseconds(i):F1}, {field.Triangles(i) / 1000:F0}k)"
+                $"{pass} {game.Milliseconds(i):F1} ms, the game's thread {game.ThreadMilliseconds(i):F1}, "
+                + $"{game.Triangles(i) / 1000:F0}k triangles ({field.Milliseconds(i):F1}, {field.ThreadMilliseconds(i):F1}, "
+                + $"{field.Triangles(i) / 1000:F0}k)"
         );
         return $"Passes at {Describe(sharpness)}, each waited for, the yardstick's in brackets: {string.Join("; ", passes)}";
     }
@@ -355,7 +395,19 @@ static class GameBench
         TimeSpan processor,
             thread;
 
+        TimeSpan presenting,
+            culling;
+
         public double Median => Percentile(0.5);
+
+        /// <summary>In showing the picture, which waits for the driver to finish it.</summary>
+        public double MeanPresentingMs => presenting.TotalMilliseconds / times.Count;
+
+        /// <summary>For what nearer things hide to be left out.</summary>
+        public double MeanCullingWaitMs => culling.TotalMilliseconds / times.Count;
+
+        public void AddWaits(TimeSpan presentingTime, TimeSpan cullingWait) =>
+            (presenting, culling) = (presenting + presentingTime, culling + cullingWait);
 
         public double MeanBytes => bytes / (double)times.Count;
 

@@ -1,12 +1,12 @@
 using System.Runtime.InteropServices;
 
-namespace CinderHalt.Tools;
+namespace CinderHalt.Desktop;
 
 /// <summary>
 /// The processor time of the calling thread. A driver that draws with the processor prepares every corner and triangle
 /// on the thread that asks it to draw, so when that thread is busy all the frame, fewer pixels do not make it quicker.
 /// </summary>
-static class ThreadClock
+public static class ThreadClock
 {
     const int ThisThread = 3;
 
