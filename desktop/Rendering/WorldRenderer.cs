@@ -159,7 +159,7 @@ public sealed unsafe class WorldRenderer(Quality quality) : IDisposable
             switches |= quality.SoftShadows
                 ? ShaderSwitches.Shadows | ShaderSwitches.SoftShadows
                 : ShaderSwitches.Shadows;
-        if (plan.NearShadows.Touches(batch.Bounds))
+        if (plan.NearShadows.Serves(batch.Bounds))
             switches |= ShaderSwitches.NearShadows;
         if (lights.IsEmpty)
             return switches;

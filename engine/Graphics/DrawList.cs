@@ -25,6 +25,9 @@ public sealed class DrawList
     /// <summary>The list of what casts shadows, rather than of what is seen.</summary>
     public bool IsForShadows { get; init; }
 
+    /// <summary>If set, copies whose bounds it is true of are left out, as another list draws them in their stead.</summary>
+    public Func<Bounds, bool>? LeavesOut { get; set; }
+
     /// <summary>
     /// If set, what the cover hides is drawn all the same, in this colour, so that a picture that differs from one drawn
     /// without it shows where something was hidden that should not have been.
@@ -76,7 +79,10 @@ public sealed class DrawList
             for (var copy = 0; copy < batches[i].Instances.Length; copy++)
             {
                 var bounds = batches[i].BoundsOf(copy);
-                var footprint = cover.Measure(Reach(batches[i], bounds), batches[i].Mesh.TriangleCount);
+                var footprint = cover.Measure(
+                    Reach(batches[i].Mesh, batches[i].Material, bounds),
+                    batches[i].Mesh.TriangleCount
+                );
                 candidates.Add(new(DistanceTo(bounds), i, copy, footprint));
             }
         }
@@ -154,13 +160,12 @@ public sealed class DrawList
         && batch.Material.ShrinkDistance == float.MaxValue;
 
     /// <summary>Where the copy may be drawn, once the wind has swayed it or it has shrunk into the ground.</summary>
-    static Bounds Reach(DrawBatch batch, Bounds bounds)
+    static Bounds Reach(Mesh mesh, Material material, Bounds bounds)
     {
-        var material = batch.Material;
         if (material.Wind == 0 && material.ShrinkDistance == float.MaxValue)
             return bounds;
         // The sway is at most 1.05 of the wind for each metre of stature across, and the shrinking 1.05 down.
-        var stature = batch.Mesh.Tallest * 1.05f;
+        var stature = mesh.Tallest * 1.05f;
         var sway = material.Wind * stature;
         var sinking = material.ShrinkDistance == float.MaxValue ? 0 : stature;
         return new(bounds.Min - new Vector3(sway, sinking, sway), bounds.Max + new Vector3(sway, 0, sway));
@@ -177,14 +182,17 @@ public sealed class DrawList
     {
         if (Omits(mesh, material))
             return;
+        var bounds = mesh.Bounds.Transform(world);
+        if (LeavesOut?.Invoke(Reach(mesh, material, bounds)) == true)
+            return;
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(shared, (mesh, material), out _);
         batch ??= Open(mesh, material, []);
-        Add(batch, new(world, tint), mesh.Bounds.Transform(world));
+        Add(batch, new(world, tint), bounds);
     }
 
     internal void AddSkinned(Mesh mesh, Material material, Matrix4x4[] pose, Color tint, Bounds bounds)
     {
-        if (!Omits(mesh, material))
+        if (!Omits(mesh, material) && LeavesOut?.Invoke(bounds) != true)
             Add(Open(mesh, material, pose), new(Matrix4x4.Identity, tint), bounds);
     }
 

@@ -70,8 +70,13 @@ public sealed class FramePlan
 
     public FramePlan(float shadowRadius, int shadowResolution)
     {
-        NearShadows = new(shadowRadius / 4, shadowResolution);
+        // The fine map holds all that the coarse one could shade where the shaders look into it, so that a thing whose
+        // shadow falls only there need not be drawn into the coarse map as well.
+        NearShadows = new(shadowRadius / 4, shadowResolution, depth: shadowRadius * (1 + ShadowArea.Lead));
         FarShadows = new(shadowRadius, shadowResolution);
+        // A shadow spreads by the texels that a pixel looks at round its own, and by how far above its surface it looks.
+        var spread = 4 * FarShadows.TexelSize + 2 * NearShadows.TexelSize;
+        FarShadows.Casters.LeavesOut = bounds => NearShadows.Holds(bounds, spread);
         cull = () =>
         {
             cover!.Begin(ViewProjection);
@@ -80,7 +85,10 @@ public sealed class FramePlan
         };
     }
 
-    /// <summary>Fine shadows for the few metres round the player.</summary>
+    /// <summary>
+    /// Fine shadows for the few metres round the player. Its map reaches as deep as the coarse one does, so that the
+    /// shaders look into it wherever the sun's view of a point falls within it.
+    /// </summary>
     public ShadowArea NearShadows { get; }
 
     public ShadowArea FarShadows { get; }
@@ -144,7 +152,7 @@ public sealed class FramePlan
         if (!visible.Sees(shaded))
             return;
         caster.Submit(FarShadows.Casters);
-        if (NearShadows.Casters.Sees(bounds) && NearShadows.Touches(shaded))
+        if (NearShadows.Casters.Sees(bounds) && NearShadows.Serves(shaded))
             caster.Submit(NearShadows.Casters);
     }
 

@@ -57,7 +57,7 @@ public sealed class GraphicsTests : IDisposable
 
         Prepare();
 
-        Assert.Equal((0, 1), (plan.Visible.Batches.Length, plan.FarShadows.Casters.Batches.Length));
+        Assert.Equal((0, 1), (plan.Visible.Batches.Length, Casting().Count()));
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class GraphicsTests : IDisposable
             Place(0, 1, z).Material = new Material { Translucent = translucent };
 
         Assert.Equal([12f, 20, 9, 6], Prepare().Visible.Batches.ToArray().Select(batch => batch.Distance));
-        Assert.Equal(2, plan.FarShadows.Casters.Batches.Length);
+        Assert.Equal([12f, 20], Casting().Select(copy => copy.Translation.Z).Order());
     }
 
     [Fact]
@@ -198,6 +198,144 @@ public sealed class GraphicsTests : IDisposable
         return reach * reach;
     }
 
+    /// <summary>The plan leaves out the shadow of what is this many times farther away than it is large.</summary>
+    const float ShadowSpeckRatio = 22;
+
+    public static TheoryData<int> ShadowSeeds => SearchSeeds.From("SHADOW_SEEDS", inCi: 40);
+
+    /// <summary>
+    /// Wherever a pixel may look into a shadow map, the map holds every crate whose shadow falls within what the pixel
+    /// reads of it: the fine map where the shaders look into it, the coarse one elsewhere. Random crates stand under a
+    /// random sun, with points on and above the ground round them, as the shaders probe them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShadowSeeds))]
+    public void EveryShadowFallsInEachMapThatAPixelMayLookInto(int seed)
+    {
+        var random = new Random(seed);
+        float Between(float low, float high) => low + (high - low) * random.NextSingle();
+        var radius = Between(20, 60);
+        var shadows = new FramePlan(radius, shadowResolution: random.Next(2) == 0 ? 1024 : 2048);
+        var azimuth = Between(0, MathF.Tau);
+        var height = Between(0.15f, 1);
+        var across = MathF.Sqrt(1 - height * height);
+        var toSun = new Vector3(MathF.Cos(azimuth) * across, height, MathF.Sin(azimuth) * across);
+        Lighting.Current.Sun!.Direction = -toSun;
+        var view = new Viewpoint(
+            new(Between(-2, 2), Between(1, 3), Between(-2, 2)),
+            Rotation.Euler(Between(-10, 30), Between(-40, 40), 0)
+        );
+        // The fine map's place is known before anything is placed, and half of the crates stand near its rim.
+        shadows.Prepare(view, aspect: 16 / 9f);
+        Matrix4x4.Invert(shadows.NearShadows.ViewProjection, out var fromNearMap);
+        Vector3 AtRim(float low, float high, float depth)
+        {
+            var angle = Between(0, MathF.Tau);
+            var across = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Between(low, high);
+            return Vector3.Transform(new Vector3(across, depth), fromNearMap);
+        }
+        var crates = Enumerable
+            .Range(0, 30)
+            .Select(i =>
+                i % 2 == 0
+                    ? new(Between(-12, 12), Between(0, 3), Between(-4, 28))
+                    : AtRim(0.85f, 0.97f, Between(0.4f, 0.6f))
+            )
+            .Select(at => Place(at.X, Math.Clamp(at.Y, 0, 3), at.Z))
+            .ToArray();
+        // Those at the rim small enough to stand wholly within it.
+        for (var i = 0; i < crates.Length; i++)
+            crates[i].Transform.LocalScale =
+                new Vector3(Between(1, 3), Between(1, 3), Between(1, 3)) * (i % 2 == 0 ? 1 : 0.25f);
+        shadows.Prepare(view, aspect: 16 / 9f);
+        var seen = new Frustum(shadows.ViewProjection);
+        HashSet<Vector3> Holds(ShadowArea area) =>
+            [
+                .. area
+                    .Casters.Batches.ToArray()
+                    .SelectMany(batch => batch.Instances.ToArray())
+                    .Select(copy => copy.World.Translation),
+            ];
+        var (near, far) = (Holds(shadows.NearShadows), Holds(shadows.FarShadows));
+        var nearOnly = crates
+            .Where(crate => !far.Contains(crate.Transform.Position))
+            .Select(crate => crate.Bounds)
+            .ToArray();
+
+        for (var i = 0; i < 3000; i++)
+        {
+            // A third of them where the sun sees them at the rim of the fine map, where the maps take over from each
+            // other, and a third just beside the edge of the shadow of some crate that only the fine map holds.
+            var some = nearOnly.Length > 0 ? nearOnly[random.Next(nearOnly.Length)] : crates[0].Bounds;
+            var corner = new Vector3(
+                random.Next(2) == 0 ? some.Min.X : some.Max.X,
+                random.Next(2) == 0 ? some.Min.Y : some.Max.Y,
+                random.Next(2) == 0 ? some.Min.Z : some.Max.Z
+            );
+            var beside =
+                new Vector3(Between(-1, 1), Between(-1, 1), Between(-1, 1)) * (4 * shadows.FarShadows.TexelSize);
+            var point = (i % 3) switch
+            {
+                0 => new Vector3(Between(-20, 20), Between(0, 3), Between(-6, 40)),
+                1 => AtRim(0.9f, 1.05f, Between(0, 1)),
+                _ => corner + beside - toSun * Between(0, 4),
+            };
+            if (point.Y is < 0 or > 3 || !seen.Touches(new Bounds(point, point)))
+                continue;
+            var normal = Vector3.Normalize(new(Between(-1, 1), Between(0, 1), Between(-1, 1)));
+            var (nearProbe, farProbe) = (Probe(shadows.NearShadows), Probe(shadows.FarShadows));
+            // Beyond here, shadows have faded out.
+            var outwards = new Vector3(
+                farProbe.X,
+                farProbe.Y,
+                Vector3.Dot(point - shadows.FarShadows.Center, toSun) / radius
+            );
+            if (outwards.LengthSquared() >= 1 || !shadows.FarShadows.Touches(new(point, point)))
+                continue;
+            var inNear = nearProbe.XY.LengthSquared() < 0.95f && nearProbe.Z < 1;
+            var nearMayServe = inNear && shadows.NearShadows.Serves(new(point, point));
+            foreach (var crate in crates)
+            {
+                var bounds = crate.Bounds;
+                // Too small for its distance to throw a shadow that shows.
+                if (shadows.Visible.DistanceTo(bounds) > bounds.Size.Length() * ShadowSpeckRatio)
+                    continue;
+                if (inNear && Shades(shadows.NearShadows))
+                    Assert.Contains(crate.Transform.Position, near);
+                if (!nearMayServe && Shades(shadows.FarShadows))
+                    Assert.Contains(crate.Transform.Position, far);
+
+                // Whether the crate stands between the sun and where a pixel looks, within the texels that it reads.
+                bool Shades(ShadowArea area)
+                {
+                    var reach = new Vector3(2.5f * area.TexelSize);
+                    var (from, to) = (0f, float.PositiveInfinity);
+                    var probe = Above(area);
+                    for (var axis = 0; axis < 3; axis++)
+                    {
+                        var (low, high) = (
+                            (bounds.Min - reach)[axis] - probe[axis],
+                            (bounds.Max + reach)[axis] - probe[axis]
+                        );
+                        if (MathF.Abs(toSun[axis]) < 1e-6f)
+                        {
+                            if (low > 0 || high < 0)
+                                return false;
+                            continue;
+                        }
+                        var (enter, leave) = (low / toSun[axis], high / toSun[axis]);
+                        (from, to) = (MathF.Max(from, MathF.Min(enter, leave)), MathF.Min(to, MathF.Max(enter, leave)));
+                    }
+                    return from <= to;
+                }
+            }
+
+            // Where the shaders look into a map for the point: a little above it, towards the sun.
+            Vector3 Above(ShadowArea area) => point + (normal * 1.3f + toSun * 0.7f) * area.TexelSize;
+            Vector3 Probe(ShadowArea area) => Vector3.Transform(Above(area), area.ViewProjection);
+        }
+    }
+
     [Fact]
     public void PlanningAFrameAllocatesNothing()
     {
@@ -244,6 +382,14 @@ public sealed class GraphicsTests : IDisposable
 
     static MeshRenderer Place(float x, float y, float z) =>
         Scene.Add(new SceneObject("Crate", new MeshRenderer(crate)).At(x, y, z)).Require<MeshRenderer>();
+
+    /// <summary>The copies that cast shadows into either map, each once.</summary>
+    IEnumerable<Matrix4x4> Casting() =>
+        new[] { plan.NearShadows, plan.FarShadows }
+            .SelectMany(area => area.Casters.Batches.ToArray())
+            .SelectMany(batch => batch.Instances.ToArray())
+            .Select(copy => copy.World)
+            .Distinct();
 
     static IEnumerable<int> Copies(DrawList list) => list.Batches.ToArray().Select(batch => batch.Instances.Length);
 
