@@ -44,7 +44,7 @@ sealed unsafe class OutlinePass : IDisposable
             shapes.Begin(plan.View.Position, plan.ViewProjection);
             outline.Submit(shapes);
             var reach = new Vector2(2 / aspect, 2) * (outline.Width * WidthUnit);
-            shape.Begin(plan.ViewProjection, FrameUniforms.Clock, reach);
+            shape.Begin(plan.View.Position, plan.ViewProjection, FrameUniforms.Clock, reach);
             shape.Add(shapes);
             if (shape.Faces.IsEmpty)
                 continue;

@@ -28,7 +28,7 @@ public sealed class OutlineShape
     Vector4[] corners = new Vector4[256];
     int[] faces = new int[768];
     int[] ring = new int[768];
-    (int From, int To)[] edges = new (int, int)[128];
+    (int From, int To, int Across)[] edges = new (int, int, int)[128];
     int[] farthest = new int[128];
     Vector4[] screen = [];
     bool[] facing = [];
@@ -36,10 +36,15 @@ public sealed class OutlineShape
     int[] leadingTo = [];
     int[] leadingFrom = [];
     bool[] closed = [];
+    int[] unshifted = [];
+
+    /// <summary>For each corner, one over the depth, along the eye's line of sight, that its part of the ring is drawn at.</summary>
+    float[] nearest = [];
 
     /// <summary>How far each shift moves a corner on the screen, where the picture runs from -1 to 1 both ways.</summary>
     readonly Vector2[] shifts = new Vector2[Directions];
     Matrix4x4 viewProjection;
+    Vector3 eye;
     float clock;
 
     /// <summary>
@@ -62,12 +67,12 @@ public sealed class OutlineShape
     public static float Angle(int direction) => direction * MathF.Tau / Directions;
 
     /// <summary>
-    /// Empties the shape for a frame seen through a projection, with the clock that sways the wind, for shifts that go
-    /// as far as <paramref name="reach"/> along each axis of the screen.
+    /// Empties the shape for a frame seen from an eye through its projection, with the clock that sways the wind, for
+    /// shifts that go as far as <paramref name="reach"/> along each axis of the screen.
     /// </summary>
-    public void Begin(in Matrix4x4 viewProjection, float clock, Vector2 reach)
+    public void Begin(Vector3 eye, in Matrix4x4 viewProjection, float clock, Vector2 reach)
     {
-        (this.viewProjection, this.clock) = (viewProjection, clock);
+        (this.eye, this.viewProjection, this.clock) = (eye, viewProjection, clock);
         for (var k = 0; k < Directions; k++)
             shifts[k] = new Vector2(MathF.Cos(Angle(k)), MathF.Sin(Angle(k))) * reach;
         (CornerCount, FaceCount, RingCount) = (0, 0, 0);
@@ -96,6 +101,8 @@ public sealed class OutlineShape
         Reserve(ref leadingTo, count);
         Reserve(ref leadingFrom, count);
         Reserve(ref closed, count);
+        Reserve(ref unshifted, count);
+        Reserve(ref nearest, count);
         Reserve(ref facing, welded.Triangles.Length / 3);
         var places = corners.AsSpan(first, count);
         welded.Place(places, world, pose, wind, clock);
@@ -126,7 +133,7 @@ public sealed class OutlineShape
                 {
                     var (from, to) = (triangles[3 * t + k], triangles[3 * t + (k + 1) % 3]);
                     Reserve(ref edges, edgeCount + 1);
-                    edges[edgeCount++] = (from, to);
+                    edges[edgeCount++] = (from, to, triangles[3 * t + (k + 2) % 3]);
                     behind |= !(screen[from].W > 0 && screen[to].W > 0);
                 }
         }
@@ -155,11 +162,14 @@ public sealed class OutlineShape
     {
         Reserve(ref farthest, edgeCount);
         leadingTo.AsSpan(0, count).Fill(None);
+        unshifted.AsSpan(0, count).Fill(None);
+        for (var i = 0; i < count; i++)
+            nearest[i] = 1 / screen[i].W;
         leadingFrom.AsSpan(0, count).Fill(None);
         closed.AsSpan(0, count).Clear();
         for (var e = 0; e < edgeCount; e++)
         {
-            var (from, to) = edges[e];
+            var (from, to, _) = edges[e];
             leadingFrom[from] = leadingFrom[from] == None ? e : Many;
             leadingTo[to] = leadingTo[to] == None ? e : Many;
             var along = Along(e);
@@ -174,16 +184,22 @@ public sealed class OutlineShape
                     (best, reach) = (k, outwards);
             }
             farthest[e] = best;
-            if (best == None)
+            if (best != None)
+                Deepen(e, shifts[best]);
+        }
+        for (var e = 0; e < edgeCount; e++)
+        {
+            var (from, to, _) = edges[e];
+            if (farthest[e] == None)
                 continue;
-            var (a, b) = (first + from, first + to);
-            var (shiftedA, shiftedB) = (Shifted(first, from, best), Shifted(first, to, best));
+            var (a, b) = (Unshifted(first, from), Unshifted(first, to));
+            var (shiftedA, shiftedB) = (Shifted(first, from, farthest[e]), Shifted(first, to, farthest[e]));
             AddTriangle(a, shiftedA, shiftedB);
             AddTriangle(a, shiftedB, b);
         }
         for (var e = 0; e < edgeCount; e++)
         {
-            var (from, to) = edges[e];
+            var (from, to, _) = edges[e];
             if (leadingTo[from] < 0)
                 Close(first, from);
             var next = leadingFrom[to];
@@ -205,7 +221,7 @@ public sealed class OutlineShape
             return;
         var clockwise =
             turn < 0 || Vector2.Dot(before, after) < 0 || (from - to + Directions) % Directions < Directions / 2;
-        var center = first + corner;
+        var center = Unshifted(first, corner);
         for (var k = from; k != to; )
         {
             var next = (k + (clockwise ? Directions - 1 : 1)) % Directions;
@@ -233,7 +249,7 @@ public sealed class OutlineShape
     {
         for (var e = 0; e < edgeCount; e++)
         {
-            var (from, to) = edges[e];
+            var (from, to, _) = edges[e];
             for (var k = 0; k < Directions; k++)
             {
                 var (shiftedA, shiftedB) = (Shifted(first, from, k), Shifted(first, to, k));
@@ -248,6 +264,45 @@ public sealed class OutlineShape
     {
         var (a, b) = (screen[edges[edge].From], screen[edges[edge].To]);
         return new(b.X / b.W - a.X / a.W, b.Y / b.W - a.Y / a.W);
+    }
+
+    /// <summary>
+    /// A shifted silhouette is drawn at the depth of the face that each pixel was shifted from. On the edge, that is
+    /// the face a whole shift inside it, where it may be nearer or farther than the edge; at the band's far side, the
+    /// edge itself. So the ring's corners on the edge are drawn as near as the face comes a shift inside, though no
+    /// nearer than its nearest corner nor farther than the edge, and those across the band as near as the edge. One
+    /// over the depth changes evenly over a face on the screen.
+    /// </summary>
+    void Deepen(int edge, Vector2 shift)
+    {
+        var (from, to, across) = edges[edge];
+        var (a, b, c) = (screen[from], screen[to], screen[across]);
+        if (!(c.W > 0))
+            return;
+        var (pa, pb, pc) = (new Vector2(a.X, a.Y) / a.W, new Vector2(b.X, b.Y) / b.W, new Vector2(c.X, c.Y) / c.W);
+        var (toB, toC) = (pb - pa, pc - pa);
+        var area = Vector2.Cross(toB, toC);
+        if (area == 0)
+            return;
+        var (rise, riseToB, riseToC) = (1 / a.W, 1 / b.W - 1 / a.W, 1 / c.W - 1 / a.W);
+        var slope = new Vector2(riseToB * toC.Y - toB.Y * riseToC, toB.X * riseToC - riseToB * toC.X) / area;
+        var deeper = -Vector2.Dot(slope, shift);
+        var nearestCorner = MathF.Max(rise, MathF.Max(1 / b.W, 1 / c.W));
+        nearest[from] = MathF.Max(nearest[from], MathF.Min(rise + deeper, nearestCorner));
+        nearest[to] = MathF.Max(nearest[to], MathF.Min(1 / b.W + deeper, nearestCorner));
+    }
+
+    /// <summary>The ring's own copy of a corner on the edge, moved along the line of sight to the depth it is drawn at.</summary>
+    int Unshifted(int first, int corner)
+    {
+        ref var index = ref unshifted[corner];
+        if (index >= 0)
+            return index;
+        Reserve(ref corners, CornerCount + 1);
+        var place = corners[first + corner];
+        var nearer = eye + (new Vector3(place.X, place.Y, place.Z) - eye) / (nearest[corner] * screen[corner].W);
+        corners[CornerCount] = new(nearer, 0);
+        return index = CornerCount++;
     }
 
     int Shifted(int first, int corner, int direction)

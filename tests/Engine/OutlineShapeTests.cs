@@ -31,7 +31,7 @@ public sealed class OutlineShapeTests
         var width = Between(random, 0.002f, 0.05f);
         var reach = new Vector2(width / Aspect, width);
         var shape = new OutlineShape();
-        shape.Begin(viewProjection, clock: 0, reach);
+        shape.Begin(view.Position, viewProjection, clock: 0, reach);
         foreach (var part in body.Parts)
             shape.Add(part.Mesh, part.World, part.Pose, wind: 0);
 
@@ -106,14 +106,14 @@ public sealed class OutlineShapeTests
     {
         var cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
         var shape = new OutlineShape();
-        var straightOn = Viewpoint.LookingAt(Vector3.Zero, new(0, 0, -5)).ViewProjection(Aspect);
-        var fromACorner = Viewpoint.LookingAt(Vector3.Zero, new(3, 3, -3)).ViewProjection(Aspect);
+        var straightOn = Viewpoint.LookingAt(Vector3.Zero, new(0, 0, -5));
+        var fromACorner = Viewpoint.LookingAt(Vector3.Zero, new(3, 3, -3));
         var sheet = new MeshBuilder().Sheet(new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)).Build();
 
         // Seen straight on, a cube shows a square of two triangles; from a corner, a hexagon of six. Each edge has a
         // band of two triangles, and the fans at the corners turn once round, a triangle to an eighth.
         foreach (
-            var (mesh, viewProjection, faces, edges) in new[]
+            var (mesh, view, faces, edges) in new[]
             {
                 (cube, straightOn, 2, 4),
                 (cube, fromACorner, 6, 6),
@@ -121,10 +121,88 @@ public sealed class OutlineShapeTests
             }
         )
         {
-            shape.Begin(viewProjection, clock: 0, reach: new(0.01f));
+            shape.Begin(view.Position, view.ViewProjection(Aspect), clock: 0, reach: new(0.01f));
             shape.Add(mesh, Matrix4x4.Identity, [], wind: 0);
             Assert.Equal(faces, shape.Faces.Length / 3);
             Assert.Equal(2 * edges + Directions, shape.Ring.Length / 3);
+        }
+    }
+
+    /// <summary>
+    /// Where an outline shows only where its object does, a pixel of a shifted silhouette is hidden by what is nearer
+    /// than the face that it was shifted from. Beside an upright edge of a cube turned to show two sides, that face
+    /// comes nearer inwards, so the ring there must be as near as the face a shift inside, not as the edge.
+    /// </summary>
+    [Fact]
+    public void BesideAnEdgeTheRingIsAsNearAsTheFaceThatIsShiftedThere()
+    {
+        var cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
+        var world = Matrix4x4.CreateRotationY(MathF.PI / 4);
+        var view = Viewpoint.LookingAt(Vector3.Zero, new(0, 0, -4));
+        var viewProjection = view.ViewProjection(Aspect);
+        var reach = new Vector2(0.03f / Aspect, 0.03f);
+        var shape = new OutlineShape();
+        shape.Begin(view.Position, viewProjection, clock: 0, reach);
+        shape.Add(cube, world, [], wind: 0);
+        Vector2[] shifts =
+        [
+            .. Enumerable
+                .Range(0, Directions)
+                .Select(k => new Vector2(MathF.Cos(k * MathF.Tau / Directions), MathF.Sin(k * MathF.Tau / Directions)))
+                .Select(direction => direction * reach),
+        ];
+        List<Facet> faces = [];
+        for (var i = 0; i < cube.Indices.Length; i += 3)
+        {
+            Vector3[] places =
+            [
+                .. cube.Indices.Slice(i, 3).ToArray().Select(v => Vector3.Transform(cube.Positions[v], world)),
+            ];
+            if (Vector3.Dot(Vector3.Cross(places[1] - places[0], places[2] - places[0]), view.Position - places[0]) > 0)
+                faces.Add(Facet.Of(places.Select(place => (place, Vector2.Zero)).ToArray(), viewProjection));
+        }
+        var corners = shape.Corners.ToArray();
+        var ring = Enumerable
+            .Range(0, shape.Ring.Length / 3)
+            .Select(t =>
+                Facet.Of(
+                    [
+                        .. shape
+                            .Ring.Slice(3 * t, 3)
+                            .ToArray()
+                            .Select(i =>
+                                (
+                                    new Vector3(corners[i].X, corners[i].Y, corners[i].Z),
+                                    corners[i].W == 0 ? Vector2.Zero : shifts[(int)corners[i].W - 1]
+                                )
+                            ),
+                    ],
+                    viewProjection
+                )
+            )
+            .ToList();
+        var edgeX = faces.Max(face => Math.Max(face.Shape.A.X, Math.Max(face.Shape.B.X, face.Shape.C.X)));
+
+        var random = new Random(1);
+        for (var i = 0; i < 100; i++)
+        {
+            var side = i % 2 == 0 ? 1 : -1;
+            var point = new Vector2D(
+                side * (edgeX + reach.X * (0.05 + 0.9 * random.NextDouble())),
+                random.NextDouble() * 0.2 - 0.1
+            );
+            var shifted = Enumerable
+                .Range(0, Directions)
+                .SelectMany(k =>
+                    faces
+                        .Where(face => face.Shape.Covers(point - shifts[k], OnTheEdge))
+                        .Select(face => face.NearnessAt(point - shifts[k]))
+                )
+                .Max();
+            var drawn = ring.Where(facet => facet.Shape.Covers(point, OnTheEdge)).Max(facet => facet.NearnessAt(point));
+            Assert.Equal(shifted, drawn, 1e-5);
+            // The edge itself is four metres away.
+            Assert.True(shifted > 1 / 4.0 + 1e-4, $"the face at {point} is no nearer than the edge");
         }
     }
 
@@ -133,12 +211,10 @@ public sealed class OutlineShapeTests
     {
         var body = AnyBody(new Random(3));
         var shape = new OutlineShape();
-        var viewProjection = Viewpoint
-            .LookingAt(body.Centre, body.Centre + new Vector3(0, 1, -4))
-            .ViewProjection(Aspect);
+        var view = Viewpoint.LookingAt(body.Centre, body.Centre + new Vector3(0, 1, -4));
         void Prepare()
         {
-            shape.Begin(viewProjection, clock: 2, reach: new(0.01f));
+            shape.Begin(view.Position, view.ViewProjection(Aspect), clock: 2, reach: new(0.01f));
             foreach (var part in body.Parts)
                 shape.Add(part.Mesh, part.World, part.Pose, wind: 0.1f);
             Assert.True(shape.Ring.Length > 0);
@@ -341,6 +417,32 @@ public sealed class OutlineShapeTests
         public double Length => Math.Sqrt(X * X + Y * Y);
 
         public override string ToString() => $"({X:0.#####}, {Y:0.#####})";
+    }
+
+    /// <summary>A triangle on the screen with one over the depth at each corner, which changes evenly across it.</summary>
+    readonly record struct Facet(Triangle Shape, double NearA, double NearB, double NearC)
+    {
+        /// <summary>Corners in the world, each moved on the screen by a shift.</summary>
+        public static Facet Of((Vector3 Place, Vector2 Shift)[] corners, Matrix4x4 viewProjection)
+        {
+            var clip = corners
+                .Select(corner => Vector4.Transform(new Vector4(corner.Place, 1), viewProjection))
+                .ToArray();
+            Vector2D At(int i) =>
+                new(clip[i].X / clip[i].W + corners[i].Shift.X, clip[i].Y / clip[i].W + corners[i].Shift.Y);
+            return new(new(At(0), At(1), At(2)), 1.0 / clip[0].W, 1.0 / clip[1].W, 1.0 / clip[2].W);
+        }
+
+        public double NearnessAt(Vector2D point)
+        {
+            var (a, b, c) = (Shape.A, Shape.B, Shape.C);
+            var whole = Vector2D.Cross(b - a, c - a);
+            var (towardsB, towardsC) = (
+                Vector2D.Cross(point - a, c - a) / whole,
+                Vector2D.Cross(b - a, point - a) / whole
+            );
+            return NearA + (NearB - NearA) * towardsB + (NearC - NearA) * towardsC;
+        }
     }
 
     readonly record struct Triangle(Vector2D A, Vector2D B, Vector2D C)
