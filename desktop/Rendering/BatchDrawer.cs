@@ -62,8 +62,14 @@ sealed unsafe class BatchDrawer : IDisposable
         uploaded.LastUsedFrame = frame;
         instanceBuffer.Fill(instances);
         uploaded.Draw(instances.Length);
+        Tally(mesh.TriangleCount * instances.Length);
+    }
+
+    /// <summary>Counts a draw call that a pass issued by itself.</summary>
+    public void Tally(int triangles)
+    {
         DrawCalls++;
-        Triangles += mesh.TriangleCount * instances.Length;
+        Triangles += triangles;
         if (Triangles - flushedAt > FlushTriangles)
         {
             Gl.Flush();

@@ -22,12 +22,15 @@ struct FrameUniforms
     Vector4 shadowCenterAndRadius;
     Vector4 shadowTexels;
 
+    /// <summary>The game's time in seconds, which sways the wind.</summary>
+    public static float Clock => (float)(Time.Precise(realTime: false) % ClockPeriod);
+
     public FrameUniforms(FramePlan plan, Lighting lighting)
     {
         viewProjection = plan.ViewProjection;
         nearSunView = plan.NearShadows.ViewProjection;
         farSunView = plan.FarShadows.ViewProjection;
-        eyeAndClock = new(plan.View.Position, (float)(Time.Precise(realTime: false) % ClockPeriod));
+        eyeAndClock = new(plan.View.Position, Clock);
         toSunAndDaylight = new(-lighting.Sun?.Direction.Normalized ?? Vector3.Up, lighting.Daylight);
         sunColor = (lighting.Sun?.Color ?? Color.Black).AsVector4;
         skyAmbient = lighting.Ambient.AsVector4;

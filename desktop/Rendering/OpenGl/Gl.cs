@@ -40,6 +40,7 @@ static unsafe class Gl
         CompareMode = 0x884C,
         CompareToReference = 0x884E;
     public const int ArrayBuffer = 0x8892,
+        ElementArrayBuffer = 0x8893,
         UniformBuffer = 0x8A11,
         StreamDraw = 0x88E0;
     public const int Framebuffer = 0x8D40,

@@ -88,7 +88,8 @@ mat4 placement() { return bone(skin.x) * (1.0 - skin.z) + bone(skin.y) * skin.z;
 mat4 placement() { return world; }
 #endif
 
-// Where the vertex is in the world, once the wind has had its way.
+// Where the vertex is in the world, once the wind has had its way. OutlineShape places an outline's corners on the
+// processor in the same way, with placement(), so the two change together.
 vec3 worldPlace(mat4 toWorld) {
   vec3 place = (toWorld * vec4(positionAndStature.xyz, 1.0)).xyz;
   float phase = clock * 0.25 - (place.x + place.z) * 0.03;
