@@ -12,6 +12,7 @@ public sealed class DrawBatch
     readonly List<DrawInstance> instances = [];
     readonly List<float> depths = [];
     readonly List<Bounds> places = [];
+    readonly List<int> wholes = [];
 
     public Mesh Mesh { get; private set; } = null!;
     public Material Material { get; private set; } = null!;
@@ -44,8 +45,12 @@ public sealed class DrawBatch
                 -Distance
             );
 
-    internal void Assign(Mesh mesh, Material material, Matrix4x4[] pose) =>
+    internal void Assign(Mesh mesh, Material material, Matrix4x4[] pose)
+    {
         (Mesh, Material, Pose) = (mesh, material, pose);
+        // A batch that was emptied by what hid its copies still says where they showed.
+        Clear();
+    }
 
     internal void Clear()
     {
@@ -53,16 +58,22 @@ public sealed class DrawBatch
         instances.Clear();
         depths.Clear();
         places.Clear();
+        wholes.Clear();
     }
 
-    internal void Add(in DrawInstance instance, Bounds bounds, Vector3 eye)
+    /// <param name="whole">For a cluster, the copy of the whole mesh that it is part of, as the list counts them.</param>
+    internal void Add(in DrawInstance instance, Bounds bounds, Vector3 eye, int whole = -1)
     {
         var distance = Vector3.Distance(eye, bounds.Center);
         instances.Add(instance);
         depths.Add(Material.Translucent ? -distance : distance);
         places.Add(bounds);
+        wholes.Add(whole);
         Include(distance, bounds);
     }
+
+    /// <summary>Where a copy added after what is hidden was worked out shows, in addition to where the others do.</summary>
+    internal void Show(PixelRect shown) => Shown = (Shown ?? PixelRect.Empty).Include(shown);
 
     void Include(float distance, Bounds bounds) =>
         (Distance, Bounds) = (MathF.Min(Distance, distance), Bounds.Include(bounds));
@@ -70,16 +81,27 @@ public sealed class DrawBatch
     /// <summary>Round the copy of this place in the list.</summary>
     internal Bounds BoundsOf(int copy) => places[copy];
 
+    /// <summary>For a copy of a cluster, the copy of the whole mesh that it is part of; otherwise -1.</summary>
+    internal int WholeOf(int copy) => wholes[copy];
+
     /// <summary>Keeps only the copies that are marked, in their order, and sums up again what is left.</summary>
     /// <param name="unmarked">If given, the copies that are not marked stay too, but in this colour.</param>
     /// <param name="shown">If given, where each copy shows; <see cref="Shown"/> is then where any of those kept does.</param>
-    internal void Keep(ReadOnlySpan<bool> marked, Color? unmarked, ReadOnlySpan<PixelRect> shown = default)
+    /// <param name="dropped">If given, the copies that go whether marked or not, as another batch draws them.</param>
+    internal void Keep(
+        ReadOnlySpan<bool> marked,
+        Color? unmarked,
+        ReadOnlySpan<PixelRect> shown = default,
+        ReadOnlySpan<bool> dropped = default
+    )
     {
         var left = 0;
         (Distance, Bounds) = (float.PositiveInfinity, Bounds.Empty);
         Shown = shown.IsEmpty ? null : PixelRect.Empty;
         for (var copy = 0; copy < instances.Count; copy++)
         {
+            if (!dropped.IsEmpty && dropped[copy])
+                continue;
             if (marked[copy] && Shown is { } sofar)
                 Shown = sofar.Include(shown[copy]);
             if (!marked[copy])
@@ -88,7 +110,12 @@ public sealed class DrawBatch
                     continue;
                 instances[copy] = instances[copy] with { Tint = tint };
             }
-            (instances[left], depths[left], places[left]) = (instances[copy], depths[copy], places[copy]);
+            (instances[left], depths[left], places[left], wholes[left]) = (
+                instances[copy],
+                depths[copy],
+                places[copy],
+                wholes[copy]
+            );
             // Each copy's distance is kept already, as its depth in the order of drawing.
             Include(MathF.Abs(depths[left]), places[left]);
             left++;
@@ -96,6 +123,7 @@ public sealed class DrawBatch
         instances.RemoveRange(left, instances.Count - left);
         depths.RemoveRange(left, depths.Count - left);
         places.RemoveRange(left, places.Count - left);
+        wholes.RemoveRange(left, wholes.Count - left);
     }
 
     internal void SortInstances() => CollectionsMarshal.AsSpan(depths).Sort(CollectionsMarshal.AsSpan(instances));

@@ -13,17 +13,36 @@ public sealed class DrawList
     readonly Stack<DrawBatch> spare = new();
     readonly List<Candidate> candidates = [];
     bool[] kept = [];
+    bool[] merged = [];
     bool[][] shownIn = [];
     PixelRect[][] unhiddenIn = [];
     PixelRect[] unhidden = [];
     OcclusionBuffer? culled;
     Action<int>? cullBand;
     int[] firsts = [];
+    Bounds[] placed = [];
+
+    /// <summary>The copies of meshes that were taken as their clusters, in the order of the list.</summary>
+    readonly List<Whole> wholes = [];
 
     Frustum frustum;
 
     /// <summary>The list of what casts shadows, rather than of what is seen.</summary>
     public bool IsForShadows { get; init; }
+
+    /// <summary>
+    /// Whether a mesh that is cut into <see cref="Mesh.Clusters"/> is taken as copies of its clusters, each of which is
+    /// then in view, left out, hidden and drawn within its own rectangle by bounds of its own. Nothing of a cluster that
+    /// is left out could show, so the list draws the same pixels for fewer triangles, at a draw call a cluster.
+    /// </summary>
+    public bool TakesClusters { get; init; }
+
+    /// <summary>
+    /// Whether <see cref="Cull"/> is to judge this frame's copies by what hides them. If not, as in a shadow map, which
+    /// keeps the nearest depth alone whatever the order of the triangles, a copy all of whose clusters are in view and not
+    /// left out gains nothing from them, and is taken whole, in one call.
+    /// </summary>
+    public bool Covered { get; set; }
 
     /// <summary>If set, copies whose bounds it is true of are left out, as another list draws them in their stead.</summary>
     public Func<Bounds, bool>? LeavesOut { get; set; }
@@ -54,6 +73,7 @@ public sealed class DrawList
             batch.Clear();
         }
         batches.Clear();
+        wholes.Clear();
     }
 
     /// <summary>Solid things from near to far, so that little is painted twice; then translucent ones from far to near.</summary>
@@ -87,7 +107,10 @@ public sealed class DrawList
             }
         }
         if (kept.Length < candidates.Count)
-            kept = new bool[Math.Max(candidates.Count, 2 * kept.Length)];
+            (kept, merged) = (
+                new bool[Math.Max(candidates.Count, 2 * kept.Length)],
+                new bool[Math.Max(candidates.Count, 2 * kept.Length)]
+            );
         CollectionsMarshal.AsSpan(candidates).Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         if (unhidden.Length < kept.Length)
             unhidden = new PixelRect[kept.Length];
@@ -110,6 +133,8 @@ public sealed class DrawList
         for (var i = 0; i < candidates.Count; i++)
             if (shownIn[band][i])
                 (kept[i], unhidden[i]) = (true, unhidden[i].Include(unhiddenIn[band][i]));
+        merged.AsSpan(0, candidates.Count).Clear();
+        MergeWholes();
         var left = 0;
         for (var i = 0; i < batches.Count; i++)
         {
@@ -118,7 +143,8 @@ public sealed class DrawList
             batch.Keep(
                 kept.AsSpan(firsts[i], copies),
                 HiddenTint,
-                HiddenTint is null ? unhidden.AsSpan(firsts[i], copies) : default
+                HiddenTint is null ? unhidden.AsSpan(firsts[i], copies) : default,
+                merged.AsSpan(firsts[i], copies)
             );
             if (!batch.Instances.IsEmpty)
                 batches[left++] = batch;
@@ -126,6 +152,39 @@ public sealed class DrawList
                 spare.Push(batch);
         }
         batches.RemoveRange(left, batches.Count - left);
+        foreach (ref var whole in CollectionsMarshal.AsSpan(wholes))
+            if (whole.Shown == whole.Mesh.Clusters.Count)
+            {
+                var batch = Add(whole.Mesh, whole.Material, whole.Instance, whole.Bounds);
+                if (HiddenTint is null)
+                    batch.Show(whole.Where);
+            }
+    }
+
+    /// <summary>
+    /// A copy none of whose clusters is hidden gains nothing from them, and is drawn whole in their stead, in one call,
+    /// within the rectangle where they show, and in the order of its own triangles as when it is not cut.
+    /// </summary>
+    void MergeWholes()
+    {
+        if (wholes.Count == 0)
+            return;
+        var copies = CollectionsMarshal.AsSpan(wholes);
+        for (var pass = 0; pass < 2; pass++)
+        for (var i = 0; i < batches.Count; i++)
+        for (var copy = 0; copy < batches[i].Instances.Length; copy++)
+        {
+            var (whole, candidate) = (batches[i].WholeOf(copy), firsts[i] + copy);
+            if (whole < 0 || !kept[candidate])
+                continue;
+            if (pass == 0)
+                (copies[whole].Shown, copies[whole].Where) = (
+                    copies[whole].Shown + 1,
+                    copies[whole].Where.Include(unhidden[candidate])
+                );
+            else
+                merged[candidate] = copies[whole].Shown == copies[whole].Mesh.Clusters.Count;
+        }
     }
 
     /// <summary>Triangles that the first band of the cover drew in the last frame: all that it drew, if it has one band.</summary>
@@ -185,9 +244,52 @@ public sealed class DrawList
         var bounds = mesh.Bounds.Transform(world);
         if (LeavesOut?.Invoke(Reach(mesh, material, bounds)) == true)
             return;
+        // What is translucent is drawn in the order of its triangles over all of it, so it stays whole.
+        if (TakesClusters && !material.Translucent && mesh.Clusters is { Count: > 0 } clusters)
+            AddClusters(mesh, clusters, material, new(world, tint), bounds);
+        else
+            Add(mesh, material, new(world, tint), bounds);
+    }
+
+    /// <summary>Each cluster of a copy whose own reach is in view and not left out.</summary>
+    void AddClusters(
+        Mesh mesh,
+        IReadOnlyList<Mesh> clusters,
+        Material material,
+        in DrawInstance instance,
+        Bounds bounds
+    )
+    {
+        if (placed.Length < clusters.Count)
+            placed = new Bounds[Math.Max(clusters.Count, 2 * placed.Length)];
+        var all = true;
+        for (var i = 0; i < clusters.Count; i++)
+        {
+            var place = clusters[i].Bounds.Transform(instance.World);
+            var reach = Reach(clusters[i], material, place);
+            var kept = frustum.Touches(reach) && LeavesOut?.Invoke(reach) != true;
+            placed[i] = kept ? place : Bounds.Empty;
+            all &= kept;
+        }
+        if (all && !Covered)
+        {
+            Add(mesh, material, instance, bounds);
+            return;
+        }
+        var whole = Covered ? wholes.Count : -1;
+        if (Covered)
+            wholes.Add(new(mesh, material, instance, bounds));
+        for (var i = 0; i < clusters.Count; i++)
+            if (!placed[i].IsEmpty)
+                Add(clusters[i], material, instance, placed[i], whole);
+    }
+
+    DrawBatch Add(Mesh mesh, Material material, in DrawInstance instance, Bounds bounds, int whole = -1)
+    {
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(shared, (mesh, material), out _);
         batch ??= Open(mesh, material, []);
-        Add(batch, new(world, tint), bounds);
+        Add(batch, instance, bounds, whole);
+        return batch;
     }
 
     internal void AddSkinned(Mesh mesh, Material material, Matrix4x4[] pose, Color tint, Bounds bounds)
@@ -196,11 +298,11 @@ public sealed class DrawList
             Add(Open(mesh, material, pose), new(Matrix4x4.Identity, tint), bounds);
     }
 
-    void Add(DrawBatch batch, in DrawInstance instance, Bounds bounds)
+    void Add(DrawBatch batch, in DrawInstance instance, Bounds bounds, int whole = -1)
     {
         if (batch.Instances.IsEmpty)
             batches.Add(batch);
-        batch.Add(instance, bounds, Eye);
+        batch.Add(instance, bounds, Eye, whole);
     }
 
     bool Omits(Mesh mesh, Material material) => mesh.TriangleCount == 0 || IsForShadows && material.Translucent;
@@ -213,4 +315,11 @@ public sealed class DrawList
     }
 
     readonly record struct Candidate(float Distance, int Batch, int Copy, OcclusionBuffer.Footprint Footprint);
+
+    /// <summary>A copy of a mesh that was taken as its clusters, and how many of them, and where, are not hidden.</summary>
+    record struct Whole(Mesh Mesh, Material Material, DrawInstance Instance, Bounds Bounds)
+    {
+        public int Shown;
+        public PixelRect Where = PixelRect.Empty;
+    }
 }

@@ -23,7 +23,7 @@ public sealed class FramePlan
     readonly List<Glow> lights = [];
     Vector3 sunDirection;
 
-    readonly DrawList visible = new();
+    readonly DrawList visible = new() { TakesClusters = true };
     readonly Action cull;
     Task? culling;
 
@@ -120,6 +120,7 @@ public sealed class FramePlan
         (View, ViewProjection) = (view, view.ViewProjection(aspect));
         sunDirection = Lighting.Current.Sun?.Direction.Normalized ?? Vector3.Down;
         visible.Begin(view.Position, ViewProjection);
+        visible.Covered = cover is not null;
         NearShadows.Begin(view, sunDirection);
         FarShadows.Begin(view, sunDirection);
         foreach (var renderer in renderers)

@@ -37,6 +37,15 @@ sealed class GroundBlock
                     list.Add(patch.Value, material, Matrix4x4.Identity, tint);
     }
 
+    /// <summary>The rough mesh, and each fine patch made so far.</summary>
+    public IEnumerable<(string Name, Mesh Mesh)> Meshes()
+    {
+        yield return ("rough", rough);
+        for (var i = 0; i < patches.Length; i++)
+            if (patches[i].IsValueCreated)
+                yield return ($"patch {i + 1}", patches[i].Value);
+    }
+
     /// <summary>Ground shades nothing unless it is somewhere steeper than the sun is high.</summary>
     bool CanShade => Lighting.Current.Sun is { } sun && steepestSlope + sun.Direction.AngleTo(Vector3.Down) > 90;
 }

@@ -24,7 +24,7 @@ public sealed class ShadowArea(float radius, int resolution, float depth = 0)
     public float TexelSize => 2 * radius / resolution;
 
     public Matrix4x4 ViewProjection { get; private set; }
-    public DrawList Casters { get; } = new() { IsForShadows = true };
+    public DrawList Casters { get; } = new() { IsForShadows = true, TakesClusters = true };
 
     /// <summary>Moves ahead of the camera and forgets the casters.</summary>
     public void Begin(Viewpoint view, Vector3 sunDirection)

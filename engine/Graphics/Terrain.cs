@@ -56,6 +56,17 @@ public sealed class Terrain : Renderer
                 list.Add(patch, grassMaterial, Matrix4x4.Identity, Tint);
     }
 
+    /// <summary>The meshes made so far, each with what it shows, for a tool that says where triangles go.</summary>
+    public IEnumerable<(string Name, Mesh Mesh)> Meshes()
+    {
+        for (var block = 0; block < (ground?.Count ?? 0); block++)
+            foreach (var (name, mesh) in ground![block].Meshes())
+                yield return ($"ground {block + 1}, {name}", mesh);
+        foreach (var ((x, z), mesh) in grass)
+            if (mesh is not null)
+                yield return ($"grass {x}, {z}", mesh);
+    }
+
     /// <summary>Adds the patches of details that are near enough to be drawn.</summary>
     public void CollectGrass(Vector3 eye, List<Mesh> into)
     {

@@ -204,9 +204,10 @@ public sealed class GraphicsTests : IDisposable
     public static TheoryData<int> ShadowSeeds => SearchSeeds.From("SHADOW_SEEDS", inCi: 40);
 
     /// <summary>
-    /// Wherever a pixel may look into a shadow map, the map holds every crate whose shadow falls within what the pixel
-    /// reads of it: the fine map where the shaders look into it, the coarse one elsewhere. Random crates stand under a
-    /// random sun, with points on and above the ground round them, as the shaders probe them.
+    /// Wherever a pixel may look into a shadow map, the map holds every crate, and every cluster of a field cut into
+    /// clusters, whose shadow falls within what the pixel reads of it: the fine map where the shaders look into it, the
+    /// coarse one elsewhere. Random crates and fields stand under a random sun, with points on and above the ground round
+    /// them, as the shaders probe them.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShadowSeeds))]
@@ -247,19 +248,58 @@ public sealed class GraphicsTests : IDisposable
         for (var i = 0; i < crates.Length; i++)
             crates[i].Transform.LocalScale =
                 new Vector3(Between(1, 3), Between(1, 3), Between(1, 3)) * (i % 2 == 0 ? 1 : 0.25f);
+        // Fields cut into clusters stand among them, of which each cluster is judged on its own.
+        var place = new Random(-seed);
+        float Anywhere(float low, float high) => low + (high - low) * place.NextSingle();
+        var fields = Enumerable
+            .Range(0, 3)
+            .Select(_ =>
+            {
+                var field = Scene
+                    .Add(
+                        new SceneObject(
+                            "Field",
+                            new MeshRenderer(OcclusionTests.Field(place, place.Next(12, 30), Anywhere(5, 20)))
+                        )
+                    )
+                    .Require<MeshRenderer>();
+                field.Transform.SetPose(
+                    new(Anywhere(-15, 15), Anywhere(0, 3), Anywhere(-4, 30)),
+                    Rotation.Euler(Anywhere(-90, 90), Anywhere(-180, 180), 0)
+                );
+                return field;
+            })
+            .ToArray();
         shadows.Prepare(view, aspect: 16 / 9f);
         var seen = new Frustum(shadows.ViewProjection);
-        HashSet<Vector3> Holds(ShadowArea area) =>
+        HashSet<(Vector3, Mesh)> Holds(ShadowArea area) =>
             [
                 .. area
                     .Casters.Batches.ToArray()
-                    .SelectMany(batch => batch.Instances.ToArray())
-                    .Select(copy => copy.World.Translation),
+                    .SelectMany(batch =>
+                        batch
+                            .Instances.ToArray()
+                            .SelectMany(copy =>
+                                new[] { batch.Mesh }
+                                    .Concat(batch.Mesh.Clusters)
+                                    .Select(piece => (copy.World.Translation, piece))
+                            )
+                    ),
             ];
         var (near, far) = (Holds(shadows.NearShadows), Holds(shadows.FarShadows));
         var nearOnly = crates
-            .Where(crate => !far.Contains(crate.Transform.Position))
+            .Where(crate => !far.Contains((crate.Transform.Position, crate.Mesh!)))
             .Select(crate => crate.Bounds)
+            .ToArray();
+        var pieces = crates
+            .Select(crate => (Renderer: crate, Piece: crate.Mesh!, Bounds: crate.Bounds))
+            .Concat(
+                fields.SelectMany(field =>
+                    field.Mesh!.Clusters.Select(cluster =>
+                        (Renderer: field, Piece: cluster, Bounds: cluster.Bounds.Transform(field.Transform.WorldMatrix))
+                    )
+                )
+            )
             .ToArray();
 
         for (var i = 0; i < 3000; i++)
@@ -294,16 +334,16 @@ public sealed class GraphicsTests : IDisposable
                 continue;
             var inNear = nearProbe.XY.LengthSquared() < 0.95f && nearProbe.Z < 1;
             var nearMayServe = inNear && shadows.NearShadows.Serves(new(point, point));
-            foreach (var crate in crates)
+            foreach (var (renderer, piece, bounds) in pieces)
             {
-                var bounds = crate.Bounds;
                 // Too small for its distance to throw a shadow that shows.
-                if (shadows.Visible.DistanceTo(bounds) > bounds.Size.Length() * ShadowSpeckRatio)
+                var whole = renderer.Bounds;
+                if (shadows.Visible.DistanceTo(whole) > whole.Size.Length() * ShadowSpeckRatio)
                     continue;
                 if (inNear && Shades(shadows.NearShadows))
-                    Assert.Contains(crate.Transform.Position, near);
+                    Assert.Contains((renderer.Transform.Position, piece), near);
                 if (!nearMayServe && Shades(shadows.FarShadows))
-                    Assert.Contains(crate.Transform.Position, far);
+                    Assert.Contains((renderer.Transform.Position, piece), far);
 
                 // Whether the crate stands between the sun and where a pixel looks, within the texels that it reads.
                 bool Shades(ShadowArea area)
@@ -336,20 +376,139 @@ public sealed class GraphicsTests : IDisposable
         }
     }
 
+    public static TheoryData<int> SwaySeeds => SearchSeeds.From("SWAY_SEEDS", inCi: 30);
+
+    /// <summary>
+    /// A field of tall blades that the wind sways, and that may sink into the ground far off, stands across the edge of
+    /// the view, cut into clusters. Wherever the shaders can carry a corner of a cluster, in the view or in the fine
+    /// shadow map, that list holds the cluster: each corner is swayed by the strongest gusts either way and some between.
+    /// SWAY_SEEDS=1000 searches longer.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SwaySeeds))]
+    public void EveryClusterThatTheWindCanCarryIntoViewIsDrawn(int seed)
+    {
+        var random = new Random(seed);
+        float Between(float low, float high) => low + (high - low) * random.NextSingle();
+        var (size, blades) = (Between(6, 40), random.Next(300, 1500));
+        var corners = new List<Vector3>();
+        for (var i = 0; i < blades; i++)
+        {
+            var root = new Vector3(Between(-size, size), 0, Between(-size, size)) / 2;
+            var across = Rotation.Euler(0, Between(0, 360), 0) * Vector3.Right * 0.05f;
+            corners.AddRange([root - across, root + Vector3.Up * Between(0.2f, 3), root + across]);
+        }
+        var ground = new HeightField(new(-500), 1, 1000, (_, _) => 0);
+        var field = new Mesh(
+            [.. corners],
+            [.. corners.Select(_ => Vector3.Back)],
+            [.. corners.Select(_ => Color.White)],
+            [.. Enumerable.Range(0, corners.Count)]
+        ).GrowingFrom(ground);
+        var material = new Material
+        {
+            Wind = Between(0.05f, 1.5f),
+            TwoSided = true,
+            ShrinkDistance = random.Next(2) == 0 ? float.MaxValue : Between(10, 40),
+        };
+        var renderer = Scene.Add(new SceneObject("Blades", new MeshRenderer(field, material))).Require<MeshRenderer>();
+        var view = new Viewpoint(
+            new(Between(-3, 3), Between(0.5f, 3), Between(-3, 3)),
+            Rotation.Euler(Between(-20, 40), Between(-180, 180), 0)
+        );
+        // Halfway beside the view, one way or the other.
+        var beside = view.Facing * new Vector3(random.Next(2) == 0 ? -1 : 1, 0, 0);
+        renderer.Transform.Position = (view.Position + view.Forward * Between(5, 30) + beside * Between(0, 25)).Flat;
+
+        plan.Prepare(view, aspect: 16 / 9f);
+
+        Assert.NotEmpty(field.Clusters);
+        foreach (
+            var (list, viewProjection) in (ReadOnlySpan<(DrawList, Matrix4x4)>)
+                [(plan.Visible, plan.ViewProjection), (plan.NearShadows.Casters, plan.NearShadows.ViewProjection)]
+        )
+        {
+            var held = list.Batches.ToArray().Select(batch => batch.Mesh).ToHashSet();
+            // What the whole is not held by at all was left out by its bounds before it was cut.
+            if (!held.Overlaps([field, .. field.Clusters]))
+                continue;
+            var inView = new Frustum(viewProjection);
+            for (var number = 0; number < field.Clusters.Count; number++)
+            {
+                var cluster = field.Clusters[number];
+                if (held.Contains(cluster) || held.Contains(field))
+                    continue;
+                for (var i = 0; i < cluster.Positions.Length; i++)
+                {
+                    var (place, stature) = (cluster.Positions[i] + renderer.Transform.Position, cluster.Stature[i]);
+                    foreach (
+                        var (x, y) in (ReadOnlySpan<(float, float)>)
+                            [
+                                (-0.5f, -0.5f),
+                                (-0.5f, 0.5f),
+                                (0.5f, -0.5f),
+                                (0.5f, 0.5f),
+                                (Between(-0.5f, 0.5f), Between(-0.5f, 0.5f)),
+                            ]
+                    )
+                    {
+                        var swayed =
+                            place + new Vector3(x * 1.6f + y * 0.5f, 0, x + y * 0.7f) * (material.Wind * stature);
+                        var sunk = material.ShrinkDistance == float.MaxValue ? 0 : Between(0, 1.05f) * stature;
+                        Assert.False(
+                            inView.Touches(new(swayed + Vector3.Down * sunk, swayed)),
+                            $"seed {seed}: the wind can carry cluster {number} into view, yet it was left out"
+                        );
+                    }
+                }
+            }
+        }
+    }
+
     [Fact]
     public void PlanningAFrameAllocatesNothing()
     {
         for (var i = 0; i < 20; i++)
             Place(0, 0, 5 + i).SceneObject.With(new PointLight(), new ParticleEmitter { Rate = 5 });
+        // Fields cut into clusters: one reaching out of view, one that a wall hides in part, and one standing up in full
+        // view, which nothing hides.
+        var fields = new[] { -40f, 4, 20 }
+            .Select(x =>
+                Scene
+                    .Add(new SceneObject("Field", new MeshRenderer(OcclusionTests.Field(new(1), 30, 30))).At(x, -1, 40))
+                    .Require<MeshRenderer>()
+            )
+            .ToArray();
+        fields[2].Transform.SetPose(new(36, 1, 50), Rotation.Euler(-90, 0, 0));
+        fields[2].Transform.LocalScale = new(0.5f);
+        Place(4, 1, 12).Transform.LocalScale = new(4, 4, 1);
+        // Judged by what hides them as well, on this thread and by one band, to count what that allocates too.
+        var cover = new OcclusionBuffer();
+        cover.Resize(160, 90);
+        var covered = new DrawList { TakesClusters = true, Covered = true };
         Lighting.Current.Sky!.Color = Color.Black;
         host.Run(1);
         for (var i = 0; i < 5; i++)
-            Prepare();
+            PrepareAndCull();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Prepare();
+        PrepareAndCull();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var meshes = covered.Batches.ToArray().Select(batch => batch.Mesh).ToArray();
+        Assert.Contains(fields[2].Mesh, meshes);
+        Assert.Contains(meshes, fields[1].Mesh!.Clusters.Contains);
+
+        void PrepareAndCull()
+        {
+            Prepare();
+            covered.Begin(plan.View.Position, plan.ViewProjection);
+            foreach (var renderer in RunningSet<Renderer>.All)
+                renderer.Submit(covered);
+            cover.Begin(plan.ViewProjection);
+            covered.Cull(cover);
+            covered.Sort();
+        }
     }
 
     [Fact]

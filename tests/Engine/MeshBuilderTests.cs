@@ -67,6 +67,98 @@ public class MeshBuilderTests
                 );
     }
 
+    public static TheoryData<int> ClusterSeeds => SearchSeeds.From("CLUSTER_SEEDS", inCi: 30);
+
+    /// <summary>
+    /// Random meshes of shared corners, packed or spread out, with and without glow and statures. One that is cut holds
+    /// each of its triangles in exactly one small cluster, in the order of the whole, with the corners that it uses
+    /// alone; one that is large in triangles and in size is cut; one that is skinned, small or of few triangles is not.
+    /// CLUSTER_SEEDS=2000 searches longer.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ClusterSeeds))]
+    public void AMeshCutIntoClustersKeepsEachTriangleOnceInItsOrder(int seed)
+    {
+        var random = new Random(seed);
+        var (count, spread) = (random.Next(20, 3000), random.Next(3) == 0 ? 3 : 0.5f + 60 * random.NextSingle());
+        var pool = Enumerable
+            .Range(0, count / 2 + 3)
+            .Select(_ => new Vector3(random.NextSingle(), random.NextSingle() / 4, random.NextSingle()) * spread)
+            .ToArray();
+        HashSet<(int, int, int)> triangles = [];
+        while (triangles.Count < count)
+        {
+            var first = random.Next(pool.Length - 2);
+            triangles.Add(
+                (first, first + 1 + random.Next(Math.Min(4, pool.Length - first - 1)), random.Next(pool.Length))
+            );
+        }
+        var mesh = new Mesh(
+            pool,
+            [.. pool.Select(_ => Vector3.Up)],
+            [.. pool.Select(_ => new Color(random.NextSingle(), random.NextSingle(), random.NextSingle()))],
+            [.. triangles.SelectMany(corners => new[] { corners.Item1, corners.Item2, corners.Item3 })]
+        )
+        {
+            Glow = random.Next(2) == 0 ? null : [.. pool.Select(_ => random.NextSingle())],
+        };
+        var ground = new HeightField(new(-1), 1, 100, (x, z) => -x / 200);
+        mesh = random.Next(4) switch
+        {
+            0 => mesh.GrowingFrom(ground),
+            1 => new Mesh(pool, mesh.Normals.ToArray(), mesh.Colors.ToArray(), mesh.Indices.ToArray())
+            {
+                Skin = [.. pool.Select((_, i) => new BoneWeights(i % 3))],
+            },
+            _ => mesh,
+        };
+
+        var clusters = mesh.Clusters;
+
+        var large = count >= 2 * Mesh.ClusterTriangles && mesh.Bounds.Size.Length() >= Mesh.SmallestClustered;
+        if (
+            !mesh.Skin.IsEmpty
+            || mesh.Bounds.Size.Length() < Mesh.SmallestClustered
+            || count < 2 * Mesh.WideClusterTriangles
+        )
+            Assert.Empty(clusters);
+        else if (large)
+            Assert.True(clusters.Count > 1, $"seed {seed}: {count} triangles over {spread} m were left whole");
+        Assert.Same(clusters, mesh.Clusters);
+        var order = Triangles(mesh)
+            .Select((corners, i) => (corners, i))
+            .ToDictionary(pair => pair.corners, pair => pair.i);
+        var found = new List<int>();
+        foreach (var cluster in clusters)
+        {
+            var places = Triangles(cluster).Select(corners => order[corners]).ToArray();
+            Assert.Equal(places.Order(), places);
+            Assert.InRange(places.Length, 1, Mesh.ClusterTriangles);
+            Assert.Equal(cluster.Positions.Length, cluster.Indices.ToArray().Distinct().Count());
+            found.AddRange(places);
+        }
+        if (clusters.Count > 0)
+            Assert.Equal(Enumerable.Range(0, mesh.TriangleCount), found.Order());
+
+        static IEnumerable<string> Triangles(Mesh mesh) =>
+            mesh
+                .Indices.ToArray()
+                .Chunk(3)
+                .Select(corners =>
+                    string.Join(
+                        " ",
+                        corners.Select(i =>
+                            (
+                                mesh.Positions[i],
+                                mesh.Colors[i],
+                                mesh.Glow.IsEmpty ? 0 : mesh.Glow[i],
+                                mesh.Stature.Length == 0 ? 0 : mesh.Stature[i]
+                            )
+                        )
+                    )
+                );
+    }
+
     // It comes out right only if the faces close the solid; each must also wind the way that its normal looks.
     static float VolumeOf(Mesh mesh)
     {

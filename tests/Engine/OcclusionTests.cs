@@ -170,6 +170,153 @@ public sealed class OcclusionTests : IDisposable
         Assert.Equal(Color.White, tints[beside.Transform.Position]);
     }
 
+    /// <summary>
+    /// A large mesh, cut into clusters, behind random boxes and seen from a random slant, is judged cluster by cluster.
+    /// Each cluster that the plan leaves out must be out of view or hidden, by a plain reckoning of every pixel that it
+    /// could reach, behind the boxes and the mesh's own front faces; each that it draws must be drawn wherever it could
+    /// show. CLUSTER_COVER_SEEDS=1000 searches longer.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ClusterSeeds))]
+    public void NoClusterThatCouldShowIsLeftOutOrCutAway(int seed)
+    {
+        var random = new Random(seed);
+        var (width, height) = (random.Next(60, 240), random.Next(40, 140));
+        var plan = new FramePlan(shadowRadius: 30, shadowResolution: 1024)
+        {
+            Cover = new() { Bands = random.Next(1, 5) },
+        };
+        plan.Cover.Resize(width, height);
+        var both = random.Next(3) == 0;
+        var field = Scene
+            .Add(
+                new SceneObject(
+                    "Field",
+                    new MeshRenderer(Field(random, cells: random.Next(12, 40), size: Between(random, 8, 40)))
+                    {
+                        Material = new() { TwoSided = both },
+                    }
+                )
+            )
+            .Require<MeshRenderer>();
+        field.Transform.SetPose(
+            new(Between(random, -10, 10), Between(random, -6, 0), Between(random, 4, 30)),
+            Rotation.Euler(Between(random, -80, 20), Between(random, -180, 180), Between(random, -30, 30))
+        );
+        var reference = new Reference(width, height, lookingNorth.ViewProjection(width / (float)height), Vector3.Zero);
+        reference.Draw(field.Mesh!, field.Transform.WorldMatrix, both);
+        for (var i = random.Next(1, 7); i > 0; i--)
+        {
+            var box = Place(Between(random, -6, 6), Between(random, -3, 2), Between(random, 1, 15));
+            box.Transform.LocalScale = new(
+                Between(random, 0.3f, 6),
+                Between(random, 0.3f, 6),
+                Between(random, 0.3f, 3)
+            );
+            box.Transform.Rotation = Rotation.Euler(0, Between(random, -90, 90), 0);
+            reference.Draw(cube, box.Transform.WorldMatrix, false);
+        }
+
+        plan.Prepare(lookingNorth, width / (float)height);
+
+        var whole = field.Mesh!;
+        Assert.NotEmpty(whole.Clusters);
+        var inView = new Frustum(plan.ViewProjection);
+        var drawn = plan
+            .Visible.Batches.ToArray()
+            .Where(batch => batch.Mesh == whole || whole.Clusters.Contains(batch.Mesh));
+        for (var number = 0; number < whole.Clusters.Count; number++)
+        {
+            var cluster = whole.Clusters[number];
+            var bounds = cluster.Bounds.Transform(field.Transform.WorldMatrix);
+            var batch = drawn.SingleOrDefault(batch => batch.Mesh == cluster || batch.Mesh == whole);
+            if (batch is null)
+            {
+                Assert.True(
+                    !inView.Touches(bounds) || reference.Covers(bounds),
+                    $"seed {seed}: cluster {number} was left out, yet could show"
+                );
+                continue;
+            }
+            var shown = batch.Shown ?? new(0, 0, width - 1, height - 1);
+            foreach (var (x, y) in reference.Showing(bounds))
+                Assert.True(
+                    x >= shown.Left && x <= shown.Right && y >= shown.Top && y <= shown.Bottom,
+                    $"seed {seed}: cluster {number} could show at ({x}, {y}), outside {shown}"
+                );
+        }
+    }
+
+    /// <summary>
+    /// A wall before one end of a field hides the clusters there, and the rest are drawn; a field that nothing hides is
+    /// drawn whole, in one call; and what the wall hides is drawn in the colour of the hidden when that is asked for.
+    /// </summary>
+    [Fact]
+    public void AWallHidesTheClustersBehindItAndAFieldInFullViewIsDrawnWhole()
+    {
+        var field = Scene
+            .Add(new SceneObject("Field", new MeshRenderer(Field(new Random(3), cells: 30, size: 30))).At(0, -2, 20))
+            .Require<MeshRenderer>();
+        var wall = Place(-3, 0, 4);
+        wall.Transform.LocalScale = new(6, 8, 1);
+        var plan = new FramePlan(shadowRadius: 30, shadowResolution: 1024) { Cover = new() { Bands = 2 } };
+        plan.Cover.Resize(320, 180);
+        int Triangles() =>
+            plan
+                .Visible.Batches.ToArray()
+                .Where(batch => batch.Mesh != cube)
+                .Sum(batch => batch.Mesh.TriangleCount * batch.Instances.Length);
+
+        plan.Prepare(lookingNorth, 16 / 9f);
+        var seen = Triangles();
+        Assert.InRange(seen, 1, field.Mesh!.TriangleCount * 0.9f);
+
+        plan.Visible.HiddenTint = Color.Red;
+        plan.Prepare(lookingNorth, 16 / 9f);
+        Assert.Equal(field.Mesh.TriangleCount, Triangles());
+        var tinted = plan
+            .Visible.Batches.ToArray()
+            .Where(batch => batch.Mesh != cube && batch.Instances[0].Tint == Color.Red)
+            .Sum(batch => batch.Mesh.TriangleCount);
+        Assert.Equal(field.Mesh.TriangleCount - seen, tinted);
+
+        plan.Visible.HiddenTint = null;
+        wall.SceneObject.SetActive(false);
+        plan.Prepare(lookingNorth, 16 / 9f);
+        Assert.Same(field.Mesh, Assert.Single(plan.Visible.Batches.ToArray()).Mesh);
+    }
+
+    public static TheoryData<int> ClusterSeeds => SearchSeeds.From("CLUSTER_COVER_SEEDS", inCi: 40);
+
+    /// <summary>A square of bumpy ground round the origin, facing up, of two triangles a cell.</summary>
+    internal static Mesh Field(Random random, int cells, float size)
+    {
+        var positions = new List<Vector3>();
+        for (var z = 0; z <= cells; z++)
+        for (var x = 0; x <= cells; x++)
+            positions.Add(new((x / (float)cells - 0.5f) * size, random.NextSingle(), (z / (float)cells - 0.5f) * size));
+        var indices = new List<int>();
+        for (var z = 0; z < cells; z++)
+        for (var x = 0; x < cells; x++)
+        {
+            var corner = z * (cells + 1) + x;
+            indices.AddRange([
+                corner,
+                corner + cells + 1,
+                corner + 1,
+                corner + 1,
+                corner + cells + 1,
+                corner + cells + 2,
+            ]);
+        }
+        return new(
+            [.. positions],
+            [.. positions.Select(_ => Vector3.Up)],
+            [.. positions.Select(_ => Color.White)],
+            [.. indices]
+        );
+    }
+
     public static TheoryData<int> Seeds => SearchSeeds.From("COVER_SEEDS", inCi: 100);
 
     static IEnumerable<float> Places(FramePlan plan) =>

@@ -108,7 +108,10 @@ static class Census
         {
             if (renderer is PartedMeshRenderer parted)
                 for (var part = 0; part < parted.Parts.Count; part++)
-                    names.TryAdd(parted.Parts[part], $"{renderer.Transform.SceneObject.Path} (part {part + 1})");
+                    Name(parted.Parts[part], $"{renderer.Transform.SceneObject.Path} (part {part + 1})");
+            if (renderer is Terrain terrain)
+                foreach (var (part, shown) in terrain.Meshes())
+                    Name(shown, $"{renderer.Transform.SceneObject.Path} ({part})");
             var mesh = renderer switch
             {
                 MeshRenderer shown => shown.Mesh,
@@ -117,8 +120,15 @@ static class Census
             };
             var (name, level) = (renderer.Transform.SceneObject.Path, 0);
             for (; mesh is not null; mesh = mesh.Distant, level++)
-                names.TryAdd(mesh, level == 0 ? name : $"{name} (stand-in {level})");
+                Name(mesh, level == 0 ? name : $"{name} (stand-in {level})");
         }
         return names;
+
+        void Name(Mesh mesh, string name)
+        {
+            names.TryAdd(mesh, name);
+            for (var cluster = 0; cluster < mesh.Clusters.Count; cluster++)
+                names.TryAdd(mesh.Clusters[cluster], $"{name} (cluster {cluster + 1} of {mesh.Clusters.Count})");
+        }
     }
 }
