@@ -13,7 +13,9 @@ namespace CinderHalt.Engine;
 /// by that shift. Round a corner that turns outwards, a fan of the shifts between those of the edges on either side
 /// closes the gap, as the octagon of shifts would: it fills the notches between two shifted copies of a sharp corner,
 /// which are never wider than the line. A corner where the edges of the silhouette do not run on one from another
-/// gets the whole octagon. Where an edge reaches nearer than the near plane, only what lies beyond it is swept.
+/// gets the whole octagon. Where an edge reaches nearer than the near plane, only what lies beyond it is swept. The
+/// ring is drawn as near as the faces that the shifted silhouettes would have drawn there, so that what hides them
+/// hides it.
 /// </remarks>
 public sealed class OutlineShape
 {
@@ -48,7 +50,8 @@ public sealed class OutlineShape
 
     /// <summary>
     /// Each corner's place in the world, before the shader pulls it towards the eye; w is 0 where it is not shifted,
-    /// and 1 more than the direction of its shift where it is.
+    /// and 1 more than the direction of its shift where it is. The ring has copies of its own of the corners on the
+    /// silhouette, moved along the line of sight to the depth that it is drawn at there.
     /// </summary>
     public ReadOnlySpan<Vector4> Corners => corners.AsSpan(0, CornerCount);
 
@@ -128,7 +131,7 @@ public sealed class OutlineShape
                     edges[edgeCount++] = (from, to, triangles[3 * t + (k + 2) % 3]);
                 }
         }
-        edgeCount = CutAtTheNearPlane(first, count, edgeCount);
+        edgeCount = CutAtTheNearPlane(first, edgeCount);
         if (edgeCount == 0)
             return;
         count = CornerCount - first;
@@ -149,7 +152,7 @@ public sealed class OutlineShape
     /// its depth, would be shifted the wrong way.
     /// </summary>
     /// <returns>How many edges are left.</returns>
-    int CutAtTheNearPlane(int first, int count, int edgeCount)
+    int CutAtTheNearPlane(int first, int edgeCount)
     {
         var kept = 0;
         for (var e = 0; e < edgeCount; e++)
