@@ -13,8 +13,9 @@ namespace CinderHalt.Engine;
 /// by that shift. Round a corner that turns outwards, a fan of the shifts between those of the edges on either side
 /// closes the gap, as the octagon of shifts would: it fills the notches between two shifted copies of a sharp corner,
 /// which are never wider than the line. A corner where the edges of the silhouette do not run on one from another
-/// gets the whole octagon. A mesh that reaches behind the eye has each edge swept by every shift, and the graphics card
-/// culls those that sweep inwards once it has clipped them.
+/// gets the whole octagon. Where an edge reaches nearer than the near plane, only what lies beyond it is swept. The
+/// ring is drawn as near as the faces that the shifted silhouettes would have drawn there, so that what hides them
+/// hides it.
 /// </remarks>
 public sealed class OutlineShape
 {
@@ -49,7 +50,8 @@ public sealed class OutlineShape
 
     /// <summary>
     /// Each corner's place in the world, before the shader pulls it towards the eye; w is 0 where it is not shifted,
-    /// and 1 more than the direction of its shift where it is.
+    /// and 1 more than the direction of its shift where it is. The ring has copies of its own of the corners on the
+    /// silhouette, moved along the line of sight to the depth that it is drawn at there.
     /// </summary>
     public ReadOnlySpan<Vector4> Corners => corners.AsSpan(0, CornerCount);
 
@@ -97,17 +99,10 @@ public sealed class OutlineShape
         var first = CornerCount;
         Reserve(ref corners, first + count);
         Reserve(ref screen, count);
-        Reserve(ref shifted, Directions * count);
-        Reserve(ref leadingTo, count);
-        Reserve(ref leadingFrom, count);
-        Reserve(ref closed, count);
-        Reserve(ref unshifted, count);
-        Reserve(ref nearest, count);
         Reserve(ref facing, welded.Triangles.Length / 3);
         var places = corners.AsSpan(first, count);
         welded.Place(places, world, pose, wind, clock);
         CornerCount += count;
-        var behind = false;
         for (var i = 0; i < count; i++)
             screen[i] = Vector4.Transform(places[i] with { W = 1 }, viewProjection);
 
@@ -134,16 +129,58 @@ public sealed class OutlineShape
                     var (from, to) = (triangles[3 * t + k], triangles[3 * t + (k + 1) % 3]);
                     Reserve(ref edges, edgeCount + 1);
                     edges[edgeCount++] = (from, to, triangles[3 * t + (k + 2) % 3]);
-                    behind |= !(screen[from].W > 0 && screen[to].W > 0);
                 }
         }
+        edgeCount = CutAtTheNearPlane(first, edgeCount);
         if (edgeCount == 0)
             return;
+        count = CornerCount - first;
+        Reserve(ref shifted, Directions * count);
+        Reserve(ref leadingTo, count);
+        Reserve(ref leadingFrom, count);
+        Reserve(ref closed, count);
+        Reserve(ref unshifted, count);
+        Reserve(ref nearest, count);
         shifted.AsSpan(0, Directions * count).Fill(None);
-        if (behind)
-            SweepEveryWay(first, edgeCount);
-        else
-            SweepOutwards(first, count, edgeCount);
+        SweepOutwards(first, count, edgeCount);
+    }
+
+    /// <summary>
+    /// Keeps of each edge only what lies beyond the near plane, where the graphics card draws. An edge that reaches
+    /// nearer ends on the plane, at a corner of its own; one that lies wholly nearer is left out. Its sweep is then
+    /// the same on the screen as the sweep of its corners, whereas a corner behind the eye, shifted in proportion to
+    /// its depth, would be shifted the wrong way.
+    /// </summary>
+    /// <returns>How many edges are left.</returns>
+    int CutAtTheNearPlane(int first, int edgeCount)
+    {
+        var kept = 0;
+        for (var e = 0; e < edgeCount; e++)
+        {
+            var (from, to, across) = edges[e];
+            var (a, b) = (screen[from], screen[to]);
+            if (a.Z < 0 && b.Z < 0)
+                continue;
+            if (a.Z < 0)
+                from = Cut(from, to);
+            else if (b.Z < 0)
+                to = Cut(to, from);
+            edges[kept++] = (from, to, across);
+        }
+        return kept;
+
+        // A corner of its own where the edge from a corner nearer than the plane to one beyond crosses it.
+        int Cut(int nearer, int beyond)
+        {
+            var (a, b) = (screen[nearer], screen[beyond]);
+            var along = a.Z / (a.Z - b.Z);
+            var local = CornerCount - first;
+            Reserve(ref corners, CornerCount + 1);
+            Reserve(ref screen, local + 1);
+            corners[CornerCount++] = Vector4.Lerp(corners[first + nearer], corners[first + beyond], along);
+            screen[local] = Vector4.Lerp(a, b, along) with { Z = 0 };
+            return local;
+        }
     }
 
     /// <summary>
@@ -242,21 +279,6 @@ public sealed class OutlineShape
         var start = Shifted(first, corner, 0);
         for (var k = 1; k < Directions - 1; k++)
             AddTriangle(start, Shifted(first, corner, k + 1), Shifted(first, corner, k));
-    }
-
-    /// <summary>Where a mesh reaches behind the eye, each edge is swept by every shift, for the graphics card to cull.</summary>
-    void SweepEveryWay(int first, int edgeCount)
-    {
-        for (var e = 0; e < edgeCount; e++)
-        {
-            var (from, to, _) = edges[e];
-            for (var k = 0; k < Directions; k++)
-            {
-                var (shiftedA, shiftedB) = (Shifted(first, from, k), Shifted(first, to, k));
-                AddTriangle(first + from, shiftedA, shiftedB);
-                AddTriangle(first + from, shiftedB, first + to);
-            }
-        }
     }
 
     /// <summary>An edge on the screen, where the picture runs from -1 to 1.</summary>

@@ -27,6 +27,23 @@ public sealed class OutlineShapeTests
             body.Centre + Jitter(random, 0.3f),
             body.Centre + Vector3.Normalize(Jitter(random, 1) + new Vector3(0, 0.1f, 0)) * Between(random, 3, 8)
         );
+        CheckRing(random, body, view, inView: true);
+    }
+
+    /// <summary>Seen from among its parts, a body reaches behind the eye, where the graphics card clips what it draws.</summary>
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void TheRingCoversAllThatTheShiftedSilhouettesDrawEvenWhereTheBodyReachesBehindTheEye(int seed)
+    {
+        var random = new Random(seed);
+        var body = AnyBody(random);
+        var eye = body.Centre + Vector3.Normalize(Jitter(random, 1)) * Between(random, 0.2f, 0.8f);
+        CheckRing(random, body, Viewpoint.LookingAt(eye + Jitter(random, 1), eye), inView: false);
+    }
+
+    /// <param name="inView">Whether the view is sure to show some of the ring.</param>
+    static void CheckRing(Random random, Body body, Viewpoint view, bool inView)
+    {
         var viewProjection = view.ViewProjection(Aspect);
         var width = Between(random, 0.002f, 0.05f);
         var reach = new Vector2(width / Aspect, width);
@@ -37,9 +54,11 @@ public sealed class OutlineShapeTests
 
         // The silhouette, worked out afresh from each mesh as the engine defines its fronts, in double precision.
         List<Triangle> silhouette = [];
+        // The shifted silhouettes are cut by the near plane too, where the graphics card clips them: their ring runs
+        // along the cut as well, where the ring drawn in their stead, which runs along edges of the meshes, does not.
+        List<(Vector2D From, Vector2D To)> cuts = [];
         foreach (var part in body.Parts)
-            silhouette.AddRange(FrontTriangles(part, view.Position, viewProjection));
-        Assert.NotEmpty(silhouette);
+            silhouette.AddRange(FrontTriangles(part, view.Position, viewProjection, cuts));
         Vector2[] shifts =
         [
             .. Enumerable
@@ -52,12 +71,17 @@ public sealed class OutlineShapeTests
         // Nothing of the ring winds as a back face, which the graphics card would only cull.
         Assert.Empty(Shown(shape.Corners, shape.Ring, viewProjection, shifts, back: true));
 
-        var (low, high) = Extent(silhouette, 2 * width);
+        // Round what shows of the silhouette on the screen.
+        var onScreen = silhouette.FindAll(triangle => Math.Max(Math.Abs(triangle.A.X), Math.Abs(triangle.A.Y)) < 1);
+        Assert.True(onScreen.Count > 0 || !inView, "Nothing shows");
+        if (onScreen.Count == 0)
+            return;
+        var (low, high) = Extent(onScreen, 2 * width);
         var inRing = 0;
         for (var i = 0; i < 6000; i++)
         {
             // Half anywhere round the silhouette, half near its corners, where the ring turns.
-            var near = silhouette[random.Next(silhouette.Count)].A;
+            var near = onScreen[random.Next(onScreen.Count)].A;
             var point =
                 i % 2 == 0
                     ? new Vector2D(
@@ -70,7 +94,10 @@ public sealed class OutlineShapeTests
                 Assert.True(Covers(faces, point, OnTheEdge), $"{point} is inside but no face covers it");
             if (!Covers(silhouette, point, OnTheEdge))
                 Assert.False(Covers(faces, point, -OnTheEdge), $"{point} is outside but a face covers it");
-            if (Covers(silhouette, point, OnTheEdge))
+            if (
+                Covers(silhouette, point, OnTheEdge)
+                || cuts.Exists(cut => Triangle.PointDistance(point, cut.From, cut.To) < 2 * width)
+            )
                 continue;
 
             var shiftedInto = Enumerable
@@ -98,7 +125,7 @@ public sealed class OutlineShapeTests
                     $"{point} is drawn, though the silhouette is farther than any shift"
                 );
         }
-        Assert.True(inRing > 0, "No point fell in the ring");
+        Assert.True(inRing > 0 || !inView, "No point fell in the ring");
     }
 
     [Fact]
@@ -310,7 +337,12 @@ public sealed class OutlineShapeTests
     /// The mesh's triangles that face the eye, projected: a front faces along Cross(b - a, c - a). A skinned vertex is
     /// blended between its bones by its weight as the graphics card is given it, in a byte.
     /// </summary>
-    static IEnumerable<Triangle> FrontTriangles(Part part, Vector3 eye, Matrix4x4 viewProjection)
+    static IEnumerable<Triangle> FrontTriangles(
+        Part part,
+        Vector3 eye,
+        Matrix4x4 viewProjection,
+        List<(Vector2D, Vector2D)> cuts
+    )
     {
         var mesh = part.Mesh;
         Vector3 Place(int vertex)
@@ -331,20 +363,53 @@ public sealed class OutlineShapeTests
             var (a, b, c) = (Place(mesh.Indices[i]), Place(mesh.Indices[i + 1]), Place(mesh.Indices[i + 2]));
             if (Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) <= 0)
                 continue;
-            var triangle = new Triangle(
-                Project(a, viewProjection),
-                Project(b, viewProjection),
-                Project(c, viewProjection)
-            );
-            // The graphics card is told that fronts wind clockwise on the screen.
-            Assert.True(triangle.Area <= 1e-9, $"a front triangle winds anticlockwise by {triangle.Area}");
-            yield return triangle;
+            foreach (
+                var triangle in Clipped(
+                    [Clip(a, viewProjection), Clip(b, viewProjection), Clip(c, viewProjection)],
+                    cuts
+                )
+            )
+            {
+                // The graphics card is told that fronts wind clockwise on the screen.
+                Assert.True(triangle.Area <= 1e-9, $"a front triangle winds anticlockwise by {triangle.Area}");
+                yield return triangle;
+            }
         }
+    }
+
+    static Vector4 Clip(Vector3 place, Matrix4x4 viewProjection) =>
+        Vector4.Transform(new Vector4(place, 1), viewProjection);
+
+    /// <summary>
+    /// What the graphics card keeps of a triangle given in its clip space, where nothing nearer than the near plane, at
+    /// depth 0, is drawn: on the screen, in triangles.
+    /// </summary>
+    /// <param name="cuts">Where given, gets the line along which the near plane cuts the triangle, if it does.</param>
+    static IEnumerable<Triangle> Clipped(Vector4[] corners, List<(Vector2D, Vector2D)>? cuts = null)
+    {
+        List<Vector4> kept = [];
+        List<Vector2D> cut = [];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
+            if (from.Z >= 0)
+                kept.Add(from);
+            if (from.Z >= 0 != to.Z >= 0)
+            {
+                kept.Add(Vector4.Lerp(from, to, from.Z / (from.Z - to.Z)));
+                cut.Add(OnScreen(kept[^1]));
+            }
+        }
+        if (cut.Count == 2)
+            cuts?.Add((cut[0], cut[1]));
+        static Vector2D OnScreen(Vector4 clip) => new((double)clip.X / clip.W, (double)clip.Y / clip.W);
+        for (var i = 2; i < kept.Count; i++)
+            yield return new(OnScreen(kept[0]), OnScreen(kept[i - 1]), OnScreen(kept[i]));
     }
 
     /// <summary>
     /// The triangles of a list that the graphics card shows, fronts only, with each shifted corner moved by its
-    /// shift; or, if asked, those that it culls, short of any that have next to no area.
+    /// shift; or, if asked, those that it culls, short of any whose area is lost in rounding.
     /// </summary>
     static List<Triangle> Shown(
         ReadOnlySpan<Vector4> corners,
@@ -354,26 +419,20 @@ public sealed class OutlineShapeTests
         bool back = false
     )
     {
-        var at = new Vector2[corners.Length];
+        // Shifted as the shader shifts them, before the graphics card clips them.
+        var clip = new Vector4[corners.Length];
         for (var i = 0; i < corners.Length; i++)
-            at[i] =
-                Project(new(corners[i].X, corners[i].Y, corners[i].Z), viewProjection)
-                + (corners[i].W == 0 ? Vector2.Zero : shifts[(int)corners[i].W - 1]);
+        {
+            clip[i] = Clip(new(corners[i].X, corners[i].Y, corners[i].Z), viewProjection);
+            var shift = corners[i].W == 0 ? Vector2.Zero : shifts[(int)corners[i].W - 1];
+            clip[i] += new Vector4(shift * clip[i].W, 0, 0);
+        }
         List<Triangle> shown = [];
         for (var i = 0; i < indices.Length; i += 3)
-        {
-            var triangle = new Triangle(at[indices[i]], at[indices[i + 1]], at[indices[i + 2]]);
-            if (back ? triangle.Area > 1e-9 : triangle.Area < 0)
-                shown.Add(triangle);
-        }
+            foreach (var triangle in Clipped([clip[indices[i]], clip[indices[i + 1]], clip[indices[i + 2]]]))
+                if (back ? triangle.Area > 1e-9 + 1e-6 * triangle.Span * (1 + triangle.Reach) : triangle.Area < 0)
+                    shown.Add(triangle);
         return shown;
-    }
-
-    static Vector2 Project(Vector3 place, Matrix4x4 viewProjection)
-    {
-        var clip = Vector4.Transform(new Vector4(place, 1), viewProjection);
-        Assert.True(clip.W > 0.1f, "the body reaches behind the eye");
-        return new(clip.X / clip.W, clip.Y / clip.W);
     }
 
     static (Vector2D Low, Vector2D High) Extent(List<Triangle> triangles, double margin)
@@ -450,6 +509,12 @@ public sealed class OutlineShapeTests
         /// <summary>Half the cross product: positive where the corners wind anticlockwise.</summary>
         public double Area => Vector2D.Cross(B - A, C - A) / 2;
 
+        /// <summary>The longest side.</summary>
+        public double Span => Math.Max((B - A).Length, Math.Max((C - B).Length, (A - C).Length));
+
+        /// <summary>How far from the middle of the screen it reaches, along either axis.</summary>
+        public double Reach => new[] { A.X, A.Y, B.X, B.Y, C.X, C.Y }.Max(Math.Abs);
+
         /// <summary>
         /// Whether the point lies inside, or within the margin outside when it is positive; a negative margin asks
         /// that it lie at least that far inside. A triangle with no area covers nothing.
@@ -499,7 +564,7 @@ public sealed class OutlineShapeTests
             );
         }
 
-        static double PointDistance(Vector2D point, Vector2D a, Vector2D b)
+        public static double PointDistance(Vector2D point, Vector2D a, Vector2D b)
         {
             var along = b - a;
             var length = Vector2D.Dot(along, along);
