@@ -172,6 +172,12 @@ static class GameBench
         WarmUp(Parts);
         using var night = new NightAtBase(Parts);
         log.WriteLine(night.Describe());
+        // As long as the whole bench times the night without drawing, so that the enemies stand where they stand there.
+        for (var i = 0; i < SimFrames; i++)
+        {
+            night.KeepPlayerAlive();
+            night.Game.Host.Step();
+        }
         using var window = new GameWindow(screen);
         var field = TreeField.Make(Scene.Find<Terrain>()!.GroundLayers, Camera.Main!.Viewpoint);
         var full = TimeDrawing(window, night, field, Sharpness.Steps[0]);
